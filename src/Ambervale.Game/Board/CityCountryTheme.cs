@@ -1,0 +1,14 @@
+namespace Ambervale.Game.Board;
+
+/// <summary>The looks of houses, one for each region.</summary>
+public enum CityCountryTheme
+{
+    USA,
+    UK,
+    Japan,
+    Sweden,
+    Egypt,
+    NorthPole,
+    Australia,
+    NewZealand,
+}
