@@ -1,0 +1,15 @@
+namespace Ambervale.Engine.Tweens;
+
+/// <summary>How a tween spreads its way over its time.</summary>
+public enum Ease
+{
+    OutQuad,
+    Linear,
+    InCubic,
+    OutCubic,
+    InExpo,
+    InOutSine,
+    OutBounce,
+    InOutBounce,
+    InOutElastic,
+}

@@ -1,0 +1,41 @@
+using Ambervale.Engine.Scene;
+
+namespace Ambervale.Engine.Tweens;
+
+/// <summary>Advances the running tweens once a frame, oldest first.</summary>
+public sealed class TweenRunner
+{
+    private readonly List<Tween> tweens = [];
+    private long started;
+
+    public int Count => tweens.Count;
+
+    internal Tween Start(Node owner)
+    {
+        var tween = new Tween(owner, started++);
+        tweens.Add(tween);
+        return tween;
+    }
+
+    internal void KillAll(Node owner)
+    {
+        foreach (Tween tween in tweens)
+        {
+            if (tween.Owner == owner)
+                tween.Kill();
+        }
+    }
+
+    internal void Update(float deltaTime)
+    {
+        for (int i = 0, count = tweens.Count; i < count; i++)
+            tweens[i].Advance(deltaTime);
+
+        tweens.RemoveAll(static tween =>
+        {
+            if (tween.Owner.IsDestroyed)
+                tween.Kill();
+            return !tween.IsActive;
+        });
+    }
+}

@@ -1,0 +1,4 @@
+namespace Ambervale.Engine.Ui;
+
+/// <summary>Children from left to right.</summary>
+public class Row() : Flow(Axes.X);
