@@ -1,0 +1,59 @@
+using Ambervale.Engine.Input;
+using Ambervale.Game.Audio;
+using Ambervale.Game.Ui;
+
+namespace Ambervale.Game.App;
+
+/// <summary>The root of the game: it owns the managers, the databases and the screens, and steps the current screen.</summary>
+public sealed partial class GameApplication : Behaviour, IUpdatable, ILateUpdatable
+{
+    private static GameApplication? instance;
+
+    private readonly Widget[] viewLayers = [.. Enum.GetValues<ViewLayer>().Select(_ => new Widget { Fill = Axes.Both })];
+
+    public static GameApplication Instance => instance ?? throw new InvalidOperationException("The application is not running.");
+
+    public IHost Host => Stage.Current.Host;
+
+    public Camera gameCamera => Stage.Current.Camera;
+
+    public InputAction gameplayActions { get; } = new("Back", InputButton.Escape, InputButton.MouseBack);
+
+    public BlackFade fade { get; } = new();
+
+    public GameNightMode nightMode { get; private set; } = null!;
+
+    /// <summary>When not empty, the menu resumes this saved game in place of the stored one.</summary>
+    public string debugSaveFile { get; set; } = "";
+
+    /// <summary>Puts a view on the canvas, over the earlier ones of its layer, for the rest of the run.</summary>
+    public T AddView<T>(T view) where T : UIScreen => viewLayers[(int)view.Layer].Add(view);
+
+    public void Update() => currentState?.UpdateState();
+
+    public void LateUpdate() => currentState?.LateUpdateState();
+
+    public void OnAndroidBackButton() => currentState?.OnAndroidBackButton();
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        Stage.Current.Ui.Children.Add(viewLayers);
+        viewLayers[(int)ViewLayer.Cover].Add(fade);
+        Stage.Current.PauseChanged.Subscribe(pause => currentState?.OnApplicationPause(pause), this);
+
+        CreateManagers();
+        CreateScene();
+        CreateScreens();
+    }
+
+    protected override void OnStart() => StartRoutine(StartUp());
+
+    protected override void OnDestroy() => instance = null;
+
+    /// <summary>The databases and the scene objects that several screens share.</summary>
+    private void CreateScene()
+    {
+        nightMode = new GameNightMode(Host.Content, Stage.Current.Lighting);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Ambervale.Game.Ui.Kit;
+
+public enum ButtonStyle
+{
+    /// <summary>A shallow well in a card or pill.</summary>
+    OnCard,
+
+    /// <summary>Paper with a shadow, straight over the scene.</summary>
+    Raised,
+
+    /// <summary>The one main action of a screen.</summary>
+    Primary,
+}

@@ -1,0 +1,20 @@
+namespace Ambervale.Game.Ui.Kit;
+
+/// <summary>The click and the vibration with which a control answers.</summary>
+public static class Feedback
+{
+    /// <summary>For the buttons of screens.</summary>
+    public static void Selection()
+    {
+    }
+
+    /// <summary>For sliders, cards and the hovers of the in-game display.</summary>
+    public static void Soft()
+    {
+    }
+
+    /// <summary>For the controls of a running game.</summary>
+    public static void Medium()
+    {
+    }
+}
