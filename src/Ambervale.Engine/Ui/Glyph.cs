@@ -18,6 +18,9 @@ public sealed record Glyph
     /// <summary>The side of the square that the path's coordinates span.</summary>
     public float ViewSize { get; private init; } = StandardSize;
 
+    /// <summary>A small second picture that an <see cref="Icon"/> shows in the lower right corner.</summary>
+    public Glyph? Mark { get; init; }
+
     public static Glyph Named(string iconName) => new() { IconName = iconName };
 
     public static Glyph FromPath(string pathData, float viewSize = StandardSize) => new() { PathData = pathData, ViewSize = viewSize };

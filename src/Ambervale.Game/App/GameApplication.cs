@@ -1,5 +1,6 @@
 using Ambervale.Engine.Input;
 using Ambervale.Game.Audio;
+using Ambervale.Game.Board;
 using Ambervale.Game.Ui;
 
 namespace Ambervale.Game.App;
@@ -20,6 +21,8 @@ public sealed partial class GameApplication : Behaviour, IUpdatable, ILateUpdata
     public InputAction gameplayActions { get; } = new("Back", InputButton.Escape, InputButton.MouseBack);
 
     public BlackFade fade { get; } = new();
+
+    public ModifiersDatabase modifiersDatabase { get; private set; } = null!;
 
     public GameNightMode nightMode { get; private set; } = null!;
 
@@ -54,6 +57,7 @@ public sealed partial class GameApplication : Behaviour, IUpdatable, ILateUpdata
     /// <summary>The databases and the scene objects that several screens share.</summary>
     private void CreateScene()
     {
+        modifiersDatabase = new ModifiersDatabase(Host.Content);
         nightMode = new GameNightMode(Host.Content, Stage.Current.Lighting);
     }
 }
