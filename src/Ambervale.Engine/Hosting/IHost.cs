@@ -1,3 +1,4 @@
+using Ambervale.Engine.Services;
 using Ambervale.Engine.Ui;
 
 namespace Ambervale.Engine.Hosting;
@@ -18,6 +19,8 @@ public interface IHost
     ITextMeasurer TextMeasurer { get; }
 
     IHaptics Haptics { get; }
+
+    HostServices Services { get; }
 
     /// <summary>The two-letter codes of the user's languages, the favourite first.</summary>
     IReadOnlyList<string> PreferredLanguages { get; }

@@ -48,6 +48,10 @@ public sealed class StringTable(ILog log)
             .FirstOrDefault(AvailableLocales[0]);
     }
 
+    /// <summary>The first language whose name contains the text; none for an empty text.</summary>
+    public Locale? FindLocale(string? name) =>
+        string.IsNullOrEmpty(name) ? null : AvailableLocales.FirstOrDefault(locale => locale.Name.Contains(name));
+
     /// <exception cref="InvalidDataException">A file is malformed or repeats a key.</exception>
     public IReadOnlyDictionary<string, string> Entries(Locale locale)
     {

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Ambervale.Engine.Events;
 using Ambervale.Engine.Hosting;
 using Ambervale.Engine.Input;
@@ -12,8 +11,6 @@ namespace Ambervale.Engine.Scene;
 public sealed class Stage : IDisposable
 {
     private static Stage? current;
-
-    private readonly ConcurrentQueue<Action> posted = new();
 
     public Stage(IHost host)
     {
@@ -75,8 +72,7 @@ public sealed class Stage : IDisposable
         Ui.Dispatch(Input);
         Input.RaiseActions();
         Behaviours.Update();
-        for (int count = posted.Count; count > 0 && posted.TryDequeue(out Action? action); count--)
-            action();
+        Host.Services.MainThread.Deliver();
         Routines.Update();
         Tweens.Update(deltaTime);
         Behaviours.LateUpdate();
@@ -84,7 +80,7 @@ public sealed class Stage : IDisposable
     }
 
     /// <summary>Runs an action on the main thread in the next frame. Any thread may ask.</summary>
-    public void Post(Action action) => posted.Enqueue(action);
+    public void Post(Action action) => Host.Services.MainThread.Post(action);
 
     /// <summary>Tells the application that the player has left it or come back. Leaving lets go of all that is held.</summary>
     public void SetPaused(bool paused)

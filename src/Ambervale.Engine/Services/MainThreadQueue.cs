@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Ambervale.Engine.Services;
 
-/// <summary>Carries the services' answers from any thread to the main thread, where they are delivered once a frame.</summary>
+/// <summary>Carries answers from any thread to the main thread, where they are delivered once a frame.</summary>
 public sealed class MainThreadQueue
 {
     private readonly ConcurrentQueue<Action> answers = new();
@@ -13,9 +13,10 @@ public sealed class MainThreadQueue
     public void After(Task task, Action answer) =>
         task.ContinueWith(_ => Post(answer), default, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
 
+    /// <summary>Runs what has been posted so far; what that posts in turn waits for the next call.</summary>
     public void Deliver()
     {
-        while (answers.TryDequeue(out var answer))
+        for (var count = answers.Count; count > 0 && answers.TryDequeue(out var answer); count--)
             answer();
     }
 }

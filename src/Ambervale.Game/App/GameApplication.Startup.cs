@@ -1,3 +1,7 @@
+using Ambervale.Game.Input;
+using Ambervale.Game.Persistence;
+using Ambervale.Game.Services;
+
 namespace Ambervale.Game.App;
 
 public sealed partial class GameApplication
@@ -6,21 +10,68 @@ public sealed partial class GameApplication
 
     private const float StartUpPause = 1;
 
+    public SaveManager saveManager { get; private set; } = null!;
+
+    public SettingsDatabase settingsDatabase { get; private set; } = null!;
+
+    public ProgressionDatabase progressionDatabase { get; private set; } = null!;
+
+    public PlatformManager platformManager { get; private set; } = null!;
+
+    public RemoteServicesManager remoteServicesManager { get; private set; } = null!;
+
+    public ControllerInputManager ControllerInputManager { get; } = new(Stage.Current.Input);
+
+    public KeyboardInputManager keyboardInputManager { get; } = new(Stage.Current.Input);
+
+    public TouchInputManager touchInputManager { get; } = new(Stage.Current.Input);
+
+    /// <summary>What must exist before anything else in the scene does.</summary>
     private void CreateManagers()
     {
+        Host.Haptics.Prepare();
+        reviewRequestStep = StartRoutine(InitReview(force: false));
         Stage.Current.Strings.Initialize(StringTableName, Host.Content, "strings", Host.PreferredLanguages);
         Stage.Current.Input.Enable(gameplayActions);
         gameplayActions.Performed.Subscribe(OnAndroidBackButton, this);
+
+        saveManager = new SaveManager(Services, Stage.Current.Graphics.QualityLevel);
+        saveManager.Initialize();
+        settingsDatabase = SettingsDatabase.Load(Host.Content);
+        progressionDatabase = ProgressionDatabase.Load(Host.Content);
         fade.Active = true;
+        SetQualityLevel(saveManager.GetValueForKey(SaveManager.graphicsKey));
     }
 
     private IEnumerable<Wait> StartUp()
     {
+        StartServices();
+        ReadStoredSettings();
         nightMode.Initialize();
         nightMode.OnNightModeChanged(false);
+
+        SelectStoredLanguage();
         yield return Wait.Seconds(StartUpPause);
 
+        SetFramRate(saveManager.GetValueForKey(SaveManager.fpsKey));
         ChangeApplicationState(ApplicationState.Menu)?.OnStateStart();
         fade.AnimateOut(() => fade.Active = false);
+    }
+
+    private void StartServices()
+    {
+        remoteServicesManager = new RemoteServicesManager(Services.Remote, Services.MainThread, Host.Log);
+        remoteServicesManager.Initialize();
+        platformManager = new PlatformManager(Services, saveManager, Host.Clock, Host.Log);
+        platformManager.Initialize();
+    }
+
+    private void SelectStoredLanguage()
+    {
+        StringTable strings = Stage.Current.Strings;
+        if (strings.FindLocale(saveManager.Localization) is { } stored)
+            strings.SelectedLocale = stored;
+        else if (strings.SelectedLocale is { } current)
+            saveManager.SetValueForKey(current.Name, SaveManager.localizationKey);
     }
 }

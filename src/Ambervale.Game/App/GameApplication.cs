@@ -1,4 +1,5 @@
 using Ambervale.Engine.Input;
+using Ambervale.Engine.Services;
 using Ambervale.Game.Audio;
 using Ambervale.Game.Board;
 using Ambervale.Game.Ui;
@@ -15,6 +16,8 @@ public sealed partial class GameApplication : Behaviour, IUpdatable, ILateUpdata
     public static GameApplication Instance => instance ?? throw new InvalidOperationException("The application is not running.");
 
     public IHost Host => Stage.Current.Host;
+
+    public HostServices Services => Host.Services;
 
     public Camera gameCamera => Stage.Current.Camera;
 

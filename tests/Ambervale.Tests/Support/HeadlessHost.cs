@@ -5,7 +5,7 @@ using Microsoft.Extensions.Time.Testing;
 namespace Ambervale.Tests.Support;
 
 /// <summary>A machine without a window: its clock moves only when told. It outlives the applications that run on it.</summary>
-public sealed class HeadlessHost : IHost, IHaptics, ITextMeasurer
+public sealed partial class HeadlessHost : IHost, IHaptics, ITextMeasurer
 {
     public FakeTimeProvider Clock { get; init; } = new(new DateTimeOffset(2026, 3, 11, 12, 0, 0, TimeSpan.Zero));
 

@@ -101,6 +101,7 @@ public class HeadlessStage : IDisposable
     public void Dispose()
     {
         Stage.Dispose();
+        Host.EndRun();
         GC.SuppressFinalize(this);
     }
 

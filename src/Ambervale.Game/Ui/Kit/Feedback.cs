@@ -1,3 +1,5 @@
+using Ambervale.Game.App;
+
 namespace Ambervale.Game.Ui.Kit;
 
 /// <summary>The click and the vibration with which a control answers.</summary>
@@ -6,15 +8,18 @@ public static class Feedback
     /// <summary>For the buttons of screens.</summary>
     public static void Selection()
     {
+        GameApplication.Instance.VibrationSelection();
     }
 
     /// <summary>For sliders, cards and the hovers of the in-game display.</summary>
     public static void Soft()
     {
+        GameApplication.Instance.VibrateSoft();
     }
 
     /// <summary>For the controls of a running game.</summary>
     public static void Medium()
     {
+        GameApplication.Instance.VibrateMedium();
     }
 }

@@ -1,0 +1,33 @@
+using Ambervale.Game.App;
+
+namespace Ambervale.Game.Persistence;
+
+/// <summary>Decides from the best scores which locations and modes the player may choose.</summary>
+public sealed class ProgressionDatabase(List<ProgressionBase> progression)
+{
+    private static readonly string[] OpenFromTheStart = ["CentralUSA", "CentralNorthPole", "UnitedKingdom", "EastAustralia"];
+
+    public List<ProgressionBase> progression { get; } = progression;
+
+    /// <summary>What was open at the last <see cref="CheckUnlocks"/>.</summary>
+    public List<UnlockBase> unlockedContent { get; } = [];
+
+    public static ProgressionDatabase Load(ContentFolder content) =>
+        new(content.ReadJson("progression.json", TablesJson.Default.ListProgressionBase));
+
+    public void CheckUnlocks()
+    {
+        unlockedContent.Clear();
+        unlockedContent.AddRange(OpenFromTheStart.Select(id => new UnlockBase { Id = id, normal = true }));
+        unlockedContent.AddRange(progression.Where(IsMet).SelectMany(requirement => requirement.unlocks));
+        Log.Information($"Unlocked Content: {unlockedContent.Count}");
+    }
+
+    public bool IsUnlocked(string id, GameModeType gameMode) => unlockedContent.Exists(unlock => unlock.Opens(id, gameMode));
+
+    /// <summary>The first requirement that opens a location in a mode, whether met or not.</summary>
+    public ProgressionBase? FindProgressionRequirement(string id, GameModeType gameMode) =>
+        progression.Find(requirement => requirement.unlocks.Exists(unlock => unlock.Opens(id, gameMode)));
+
+    private static bool IsMet(ProgressionBase requirement) => requirement.scoreRequirement <= 0;
+}

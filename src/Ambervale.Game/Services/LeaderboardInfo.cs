@@ -1,0 +1,5 @@
+namespace Ambervale.Game.Services;
+
+/// <summary>One period of the daily or the weekly leaderboard.</summary>
+/// <param name="id">The board key.</param>
+public sealed record LeaderboardInfo(string id, TimeSpan Duration, DateTimeOffset StartDate, DateTimeOffset NextStartDate);

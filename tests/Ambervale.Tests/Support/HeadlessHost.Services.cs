@@ -1,0 +1,42 @@
+using System.Text;
+using Ambervale.Engine.Scene;
+using Ambervale.Engine.Services;
+using Ambervale.Game.Persistence;
+
+namespace Ambervale.Tests.Support;
+
+public sealed partial class HeadlessHost
+{
+    private HostServices? services;
+
+    /// <summary>The data folder; "tuning.json" in it is the tuning document.</summary>
+    public MemoryFileStore Files { get; init; } = new();
+
+    public BuildSettings Build { get; } = BuildSettings.Load();
+
+    public List<Uri> OpenedAddresses { get; } = [];
+
+    /// <summary>The services of the running program, or of the next one to start.</summary>
+    public HostServices Services => services ??= new HostServices(Build, Files, ReadTuning, OpenBrowser, Clock, Log);
+
+    /// <summary>Forgets all that the services hold in memory, as the end of a process does.</summary>
+    public void EndRun() => services = null;
+
+    /// <summary>The stored data as a new start would find it; for preparing a profile before a game runs.</summary>
+    public SaveManager RestartSaves()
+    {
+        EndRun();
+        var saves = new SaveManager(Services, new GraphicsSettings().QualityLevel);
+        saves.Initialize();
+        return saves;
+    }
+
+    private Task<string?> ReadTuning() =>
+        Task.FromResult(Files.Exists(Build.TuningAddress) ? Encoding.UTF8.GetString(Files.Read(Build.TuningAddress)) : null);
+
+    private bool OpenBrowser(Uri address)
+    {
+        OpenedAddresses.Add(address);
+        return true;
+    }
+}
