@@ -1,3 +1,4 @@
+using Ambervale.Engine.Audio;
 using Ambervale.Engine.Services;
 using Ambervale.Engine.Ui;
 
@@ -17,6 +18,8 @@ public interface IHost
     ContentFolder Content { get; }
 
     ITextMeasurer TextMeasurer { get; }
+
+    IAudioOutput Audio { get; }
 
     IHaptics Haptics { get; }
 

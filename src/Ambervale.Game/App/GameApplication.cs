@@ -49,6 +49,7 @@ public sealed partial class GameApplication : Behaviour, IUpdatable, ILateUpdata
         Stage.Current.PauseChanged.Subscribe(pause => currentState?.OnApplicationPause(pause), this);
 
         CreateManagers();
+        Add(new GameAudioManager());
         CreateScene();
         CreateScreens();
     }

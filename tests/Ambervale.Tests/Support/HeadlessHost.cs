@@ -1,3 +1,4 @@
+using Ambervale.Engine.Audio;
 using Ambervale.Engine.Hosting;
 using Ambervale.Engine.Ui;
 using Microsoft.Extensions.Time.Testing;
@@ -12,6 +13,8 @@ public sealed partial class HeadlessHost : IHost, IHaptics, ITextMeasurer
     public Random Random { get; set; } = new(1);
 
     public MemoryLog Log { get; } = new();
+
+    public HeadlessAudio Audio => field ??= new HeadlessAudio(Clock);
 
     public ContentFolder Content { get; init; } = ContentFolder.Shipped;
 
@@ -30,6 +33,8 @@ public sealed partial class HeadlessHost : IHost, IHaptics, ITextMeasurer
     ILog IHost.Log => Log;
 
     ITextMeasurer IHost.TextMeasurer => this;
+
+    IAudioOutput IHost.Audio => Audio;
 
     IHaptics IHost.Haptics => this;
 

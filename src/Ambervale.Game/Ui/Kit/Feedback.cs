@@ -1,4 +1,5 @@
 using Ambervale.Game.App;
+using Ambervale.Game.Audio;
 
 namespace Ambervale.Game.Ui.Kit;
 
@@ -8,18 +9,23 @@ public static class Feedback
     /// <summary>For the buttons of screens.</summary>
     public static void Selection()
     {
+        Click();
         GameApplication.Instance.VibrationSelection();
     }
 
     /// <summary>For sliders, cards and the hovers of the in-game display.</summary>
     public static void Soft()
     {
+        Click();
         GameApplication.Instance.VibrateSoft();
     }
 
     /// <summary>For the controls of a running game.</summary>
     public static void Medium()
     {
+        Click();
         GameApplication.Instance.VibrateMedium();
     }
+
+    private static void Click() => GameAudioManager.Instance.PlaySFX(GameAudioManager.AudioClipType.Button);
 }
