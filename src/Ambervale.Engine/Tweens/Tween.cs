@@ -99,12 +99,26 @@ public sealed class Tween : IAnimatable
         Seek(length);
     }
 
+    /// <summary>Plays again from the start values of its first run, also after it has ended.</summary>
+    public void Restart()
+    {
+        Rewind();
+        (time, ended) = (0, false);
+        Stage.Current.Tweens.Schedule(this);
+    }
+
     Tween IAnimatable.Timeline() => this;
 
     internal void Advance(float deltaTime)
     {
         if (!IsPaused)
             Seek(time + deltaTime);
+    }
+
+    private void Rewind()
+    {
+        for (int i = steps.Count - 1; i >= 0; i--)
+            steps[i].Rewind();
     }
 
     private void Seek(float to)
@@ -118,8 +132,7 @@ public sealed class Tween : IAnimatable
 
         if (loops && length > 0)
         {
-            for (int i = steps.Count - 1; i >= 0; i--)
-                steps[i].Rewind();
+            Rewind();
             Seek(time % length);
             return;
         }

@@ -17,6 +17,12 @@ public sealed class TweenRunner
         return tween;
     }
 
+    internal void Schedule(Tween tween)
+    {
+        if (!tweens.Contains(tween))
+            tweens.Add(tween);
+    }
+
     internal void KillAll(Node owner)
     {
         foreach (Tween tween in tweens)

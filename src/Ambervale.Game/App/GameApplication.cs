@@ -27,6 +27,8 @@ public sealed partial class GameApplication : Behaviour, IUpdatable, ILateUpdata
 
     public ModifiersDatabase modifiersDatabase { get; private set; } = null!;
 
+    public ResourcesDatabase resourcesDatabase { get; private set; } = null!;
+
     public GameNightMode nightMode { get; private set; } = null!;
 
     /// <summary>When not empty, the menu resumes this saved game in place of the stored one.</summary>
@@ -62,6 +64,7 @@ public sealed partial class GameApplication : Behaviour, IUpdatable, ILateUpdata
     private void CreateScene()
     {
         modifiersDatabase = new ModifiersDatabase(Host.Content);
+        resourcesDatabase = new ResourcesDatabase(Host.Content);
         nightMode = new GameNightMode(Host.Content, Stage.Current.Lighting);
     }
 }

@@ -1,0 +1,31 @@
+using Ambervale.Game.Ui.Kit;
+
+namespace Ambervale.Game.Board.Icons;
+
+/// <summary>Pops up over a house that scores, then switches itself off to be used again.</summary>
+public sealed class FloatingScoreIcon : WorldCanvas
+{
+    private const float Overshoot = 0.1f;
+
+    private readonly Icon symbol = new(Glyphs.Power, 36, Theme.Ink);
+    private readonly Box disc = new() { Side = 58, Radius = Box.Round, Color = Theme.Paper, BorderWidth = 6 };
+    private Tween? pop;
+
+    public FloatingScoreIcon()
+    {
+        (MinZoom, MaxZoom, Layer) = (0.5f, 1, -2);
+        Add(disc).Add(symbol);
+    }
+
+    public void AnimateIn(Color color, BuildingType type)
+    {
+        symbol.Glyph = type == BuildingType.power ? Glyphs.Power : Glyphs.Water;
+        symbol.Color = disc.BorderColor = color;
+        (Active, Scale) = (true, Vector3.Zero);
+
+        // One timeline, wound back for each use, so that a score tick makes no garbage.
+        pop ??= this.ScaleTo(1 + Overshoot, 0.4f).Then().ScaleTo(1 - Overshoot, 0.1f).Then().ScaleTo(1, 0.1f)
+            .Then(1).ScaleTo(0, 0.2f).OnComplete(() => Active = false);
+        pop.Restart();
+    }
+}

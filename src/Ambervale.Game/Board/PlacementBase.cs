@@ -1,0 +1,80 @@
+using Ambervale.Engine.Meshes;
+
+namespace Ambervale.Game.Board;
+
+/// <summary>Anything that stands on a tile of the board. Its <see cref="Node.Color"/> is the colour of its network.</summary>
+public abstract class PlacementBase : Behaviour
+{
+    /// <summary>The height of the land on which pieces stand.</summary>
+    public const float GroundLevel = 0.5f;
+
+    /// <summary>The parts that take the piece's material.</summary>
+    private readonly List<MeshNode> objects = [];
+
+    /// <summary>The tile; for a house, its anchor.</summary>
+    public Vector2Int RowColumn { get; set; }
+
+    public PlacementDirection Direction { get; set; }
+
+    public Color ColorSecondary { get; set; }
+
+    public Material? Material { get; set; }
+
+    public Material? MaterialSecondary { get; set; }
+
+    public static Vector3 ScenePosition(Vector2Int tile) => new(tile.X, GroundLevel, tile.Y);
+
+    public void SetRowColumn(Vector2Int rowColumn) => RowColumn = rowColumn;
+
+    public void PlaceOnTile() => Position = ScenePosition(RowColumn);
+
+    public virtual void SetMaterialAndColor(Material material, Color color)
+    {
+        foreach (MeshNode part in objects)
+            part.Material = material;
+        (Material, Color) = (material, color);
+    }
+
+    /// <summary>Stores both colours and materials without repainting anything.</summary>
+    public void SetSecondaryAndPrimaryColorAndMaterial(
+        Material materialPrimary, Color colorPrimary, Material materialSecondary, Color colorSecondary) =>
+        (Material, Color, MaterialSecondary, ColorSecondary) = (materialPrimary, colorPrimary, materialSecondary, colorSecondary);
+
+    public virtual void SetPlacementDirection(PlacementDirection direction) => Direction = direction;
+
+    public virtual void AnimateIn() => this.ShakeScale(new Vector3(0.2f), 0.15f, vibrations: 1, randomness: 1, fadeOut: true);
+
+    /// <summary>Shrinks the piece away and destroys it. Taking it out of the registry is the caller's task.</summary>
+    public virtual void AnimateOut() => this.ScaleTo(0, 0.5f).OnComplete(Destroy);
+
+    /// <summary>The pieces of one network that this piece leads on to.</summary>
+    public List<PlacementBase> GetNeighbors(IReadOnlyDictionary<Vector2Int, PlacementBase> tiles)
+    {
+        List<PlacementBase> neighbors = [];
+        AddNeighbors(tiles, neighbors);
+        return neighbors;
+    }
+
+    /// <summary>The same, appended to a list that the caller reuses.</summary>
+    public virtual void AddNeighbors(IReadOnlyDictionary<Vector2Int, PlacementBase> tiles, List<PlacementBase> neighbors) =>
+        AddAround(RowColumn, 1, tiles, neighbors);
+
+    /// <summary>Appends the pieces at a distance to the left of, to the right of, below and above a tile.</summary>
+    protected static void AddAround(
+        Vector2Int centre, int distance, IReadOnlyDictionary<Vector2Int, PlacementBase> tiles, List<PlacementBase> found)
+    {
+        foreach (Vector2Int step in Directions.Steps)
+        {
+            if (tiles.TryGetValue(centre + step * distance, out PlacementBase? piece))
+                found.Add(piece);
+        }
+    }
+
+    /// <summary>A new part that wears the piece's material, now and after every change of colour.</summary>
+    protected MeshNode Painted(Mesh mesh, bool active = true)
+    {
+        var part = new MeshNode(mesh) { Material = Material, Active = active };
+        objects.Add(part);
+        return part;
+    }
+}
