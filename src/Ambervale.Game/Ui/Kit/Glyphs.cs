@@ -1,3 +1,5 @@
+using Ambervale.Game.Play;
+
 namespace Ambervale.Game.Ui.Kit;
 
 /// <summary>The pictures that mean the same thing on every screen.</summary>
@@ -21,7 +23,21 @@ public static class Glyphs
     public static readonly Glyph Confirm = Glyph.Named("Check");
     public static readonly Glyph Close = Glyph.Named("Close");
     public static readonly Glyph Play = Glyph.Named("Play");
+    public static readonly Glyph Pause = Glyph.Named("Pause");
     public static readonly Glyph Again = Glyph.Named("Refresh");
+    public static readonly Glyph Exchange = Glyph.Named("SwapHorizontal");
+    public static readonly Glyph Delete = Glyph.Named("TrashCanOutline");
+    public static readonly Glyph Map = Glyph.Named("MapOutline");
     public static readonly Glyph Locked = Glyph.Named("Lock");
     public static readonly Glyph Leaderboard = Glyph.Named("Podium");
+
+    public static Glyph Of(DrawType piece) => piece switch
+    {
+        DrawType.grid => Line,
+        DrawType.pipe => Pipe,
+        DrawType.tunnel => Tunnel,
+        DrawType.rotate => Rotator,
+        DrawType.junction => Junction,
+        _ => Close,
+    };
 }

@@ -1,0 +1,98 @@
+using Ambervale.Game.Board;
+using Ambervale.Game.Play;
+using Ambervale.Game.Ui.Kit;
+
+namespace Ambervale.Game.Ui.Hud;
+
+/// <summary>The display over a running game. It follows the game's signals, and it keeps the scores and the day number.</summary>
+public sealed partial class GameRunningView : UIScreen, IUpdatable
+{
+    private const float StockIconRise = 50;
+
+    private int unfedHouses;
+
+    public int currentDay { get; private set; }
+
+    public override void OnViewShow(float delay)
+    {
+        base.OnViewShow(delay);
+        PlayIntro();
+        timerStateElement.Active = false;
+    }
+
+    public override void OnViewHide()
+    {
+        base.OnViewHide();
+        LetGoOfTimeButton();
+        HideAllMessages();
+    }
+
+    public void SetSeed(int seed) => gameSeed.Text = Phrase.Of("GameSeed", seed);
+
+    public void SetLocationName(Phrase name) => locationName.Text = name;
+
+    public void ClearScore()
+    {
+        electricityScore.ClearScore();
+        waterScore.ClearScore();
+        totalScore.ClearScore();
+    }
+
+    public void SetScore(int electricity, int water, int days)
+    {
+        electricityScore.SetScore(electricity);
+        waterScore.SetScore(water);
+        RefreshTotal(days);
+    }
+
+    public void SetUnconnectedCount(int count)
+    {
+        unfedHouses = count;
+        unconnectedCount.Text = Phrase.Number(count);
+        warningButton.Active = count > 0;
+    }
+
+    public void DisplayUnavailableResource(Vector2 screenPoint, DrawType type)
+    {
+        unavailableResource.SetIcon(type);
+        unavailableResource.FadeIn(1);
+        unavailableResource.Position = Stage.Current.Ui.ScreenToCanvas(screenPoint) + Vector3.UnitY * StockIconRise;
+    }
+
+    public void HideUnavailableResource() => unavailableResource.FadeOut();
+
+    public void OnHoverExit(Button button) => button.OnHoverButtonExit();
+
+    protected override void OnCreate()
+    {
+        FollowGame();
+        timeButton.OnDownAction.Subscribe(OnPauseButtonDown, this);
+        timeButton.OnUpAction.Subscribe(OnPauseButtonUp, this);
+    }
+
+    private void FollowGame()
+    {
+        CityPlacement.OnScoreUpdated.Subscribe(OnScoreUpdated, this);
+    }
+
+    public void SetStock(DrawType type, int count) => resourceHolder[type].SetAmount(count);
+
+    public void OnTurnUpdated(int current, int max)
+    {
+        currentDay = current;
+        turnCount.Text = Phrase.Literal("{0}/{1}", current, max);
+    }
+
+    private void OnScoreUpdated(BuildingType type, int amount, int days)
+    {
+        if (type == BuildingType.water)
+            waterScore.UpdateScore(amount, animated: false);
+        else if (type == BuildingType.power)
+            electricityScore.UpdateScore(amount, animated: false);
+        RefreshTotal(days);
+    }
+
+    // The day that is being played has not been survived yet.
+    private void RefreshTotal(int days) =>
+        totalScore.UpdateScoreTotal(Scoring.Total(days - 1, (int)electricityScore.TotalScore, (int)waterScore.TotalScore), animated: true);
+}

@@ -1,0 +1,15 @@
+namespace Ambervale.Game.Ui.Kit;
+
+/// <summary>A picture on a disc.</summary>
+public class Emblem : Box
+{
+    private const float IconShare = 0.6f;
+
+    public Emblem(Glyph? glyph, float side = 3 * Theme.Margin)
+    {
+        (Side, Radius, Color) = (side, Round, Theme.Well);
+        Icon = Add(new Icon(glyph, side * IconShare, Theme.Ink));
+    }
+
+    public Icon Icon { get; }
+}
