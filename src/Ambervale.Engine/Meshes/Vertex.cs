@@ -14,7 +14,8 @@ public readonly record struct Vertex(Vector3 Position, Vector3 Normal, uint Colo
     {
     }
 
-    private static uint Pack(Vector4 parts)
+    /// <summary>Four parts from 0 to 1 as a byte each, in memory order.</summary>
+    public static uint Pack(Vector4 parts)
     {
         Vector4 bytes = Vector4.Round(Vector4.Clamp(parts, Vector4.Zero, Vector4.One) * 255);
         return (uint)bytes.X | (uint)bytes.Y << 8 | (uint)bytes.Z << 16 | (uint)bytes.W << 24;

@@ -1,3 +1,4 @@
+using Ambervale.Desktop.Painting;
 using Ambervale.Engine.Audio;
 using Ambervale.Engine.Hosting;
 using Ambervale.Engine.Ui;
@@ -6,8 +7,10 @@ using Microsoft.Extensions.Time.Testing;
 namespace Ambervale.Tests.Support;
 
 /// <summary>A machine without a window: its clock moves only when told. It outlives the applications that run on it.</summary>
-public sealed partial class HeadlessHost : IHost, IHaptics, ITextMeasurer
+public sealed partial class HeadlessHost : IHost, IHaptics
 {
+    public static Typefaces Typefaces { get; } = new();
+
     public FakeTimeProvider Clock { get; init; } = new(new DateTimeOffset(2026, 3, 11, 12, 0, 0, TimeSpan.Zero));
 
     public Random Random { get; set; } = new(1);
@@ -32,7 +35,7 @@ public sealed partial class HeadlessHost : IHost, IHaptics, ITextMeasurer
 
     ILog IHost.Log => Log;
 
-    ITextMeasurer IHost.TextMeasurer => this;
+    ITextMeasurer IHost.TextMeasurer => Typefaces;
 
     IAudioOutput IHost.Audio => Audio;
 
@@ -47,6 +50,4 @@ public sealed partial class HeadlessHost : IHost, IHaptics, ITextMeasurer
     void IHaptics.PlayBrief() => BriefVibrations++;
 
     void IHaptics.PlaySharp() => SharpVibrations++;
-
-    float ITextMeasurer.Width(ReadOnlySpan<char> text, Font font) => text.Length * font.Size * 0.56f;
 }

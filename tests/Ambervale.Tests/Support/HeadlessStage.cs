@@ -5,7 +5,7 @@ using Ambervale.Engine.Ui;
 namespace Ambervale.Tests.Support;
 
 /// <summary>The engine on a headless host, stepped by hand and worked through injected input.</summary>
-public class HeadlessStage : IDisposable
+public partial class HeadlessStage : IDisposable
 {
     public HeadlessStage(HeadlessHost? host = null)
     {
@@ -100,6 +100,8 @@ public class HeadlessStage : IDisposable
 
     public void Dispose()
     {
+        display?.Dispose();
+        display = null;
         Stage.Dispose();
         Host.EndRun();
         GC.SuppressFinalize(this);

@@ -1,0 +1,52 @@
+using System.Runtime.InteropServices;
+using Ambervale.Desktop.Rendering;
+using Ambervale.Desktop.Windowing;
+using Ambervale.Engine.Scene;
+using Ambervale.Game.App;
+using static SDL.SDL3;
+
+namespace Ambervale.Desktop;
+
+/// <summary>Runs the game in a window until one of them ends.</summary>
+internal static class GameLoop
+{
+    private const int MinimizedFrameRate = 10;
+
+    public static void Run(DesktopHost host, GlWindow window)
+    {
+        using var renderer = new FrameRenderer(GlWindow.FindFunction, host.Typefaces);
+        host.Log.Information($"Drawing with {renderer.Device}.");
+
+        // Logging out or Ctrl+C ends the game as closing its window does.
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInstead);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInstead);
+
+        using var stage = new Stage(host) { Viewport = window.Size };
+        var events = new EventPump(stage, host.Gamepads);
+        stage.Root.Add(new GameApplication());
+        window.Show();
+
+        var pacer = new FramePacer(host.Clock, static time => SDL_DelayNS((ulong)time.TotalNanoseconds));
+        while (!host.HasQuit && !events.CloseRequested)
+        {
+            float frameTime = pacer.NextFrame(window.IsMinimized ? MinimizedFrameRate : stage.Graphics.TargetFrameRate);
+            events.Pump(window.PointsPerPointerUnit);
+            stage.Viewport = window.Size;
+            stage.Step(frameTime);
+            if (window.IsMinimized)
+                continue;
+
+            window.VerticalSync = stage.Graphics.VerticalSync;
+            renderer.Draw(stage, window.Destination);
+            window.Present();
+        }
+
+        stage.SetPaused(true);
+
+        void QuitInstead(PosixSignalContext signal)
+        {
+            signal.Cancel = !host.HasQuit;
+            host.Quit();
+        }
+    }
+}

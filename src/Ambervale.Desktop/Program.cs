@@ -1,0 +1,64 @@
+using Ambervale.Desktop.Services;
+using Ambervale.Desktop.Windowing;
+using Ambervale.Engine.Services;
+using SDL;
+using static SDL.SDL3;
+
+namespace Ambervale.Desktop;
+
+/// <summary>Starts the game, and tells the player in plain words when it cannot start or go on.</summary>
+internal static class Program
+{
+    private const int Failure = 1;
+
+    private static int Main()
+    {
+        using var desktop = new DesktopServices();
+        AppDomain.CurrentDomain.UnhandledException += (_, e) => Environment.Exit(Crash(desktop.Log, e.ExceptionObject as Exception));
+        try
+        {
+            HostServices services = OpenServices(desktop);
+            SDL_SetAppMetadata(GlWindow.Title, typeof(Program).Assembly.GetName().Version?.ToString(3), services.Build.ApplicationId);
+            using var window = new GlWindow();
+            using var host = new DesktopHost(desktop.Log, services);
+            GameLoop.Run(host, window);
+            return 0;
+        }
+        catch (CannotStartException failure)
+        {
+            desktop.Log.Error($"{failure.Message} ({failure.Cause})");
+            return Tell(failure.Message);
+        }
+        catch (Exception error)
+        {
+            return Crash(desktop.Log, error);
+        }
+    }
+
+    private static HostServices OpenServices(DesktopServices desktop)
+    {
+        try
+        {
+            return desktop.Open();
+        }
+        catch (Exception error) when (error is IOException or InvalidDataException)
+        {
+            throw new CannotStartException("Ambervale cannot read the file build-settings.json beside it: install the game again.", error.Message);
+        }
+    }
+
+    private static int Crash(FileLog log, Exception? error)
+    {
+        log.Error("The game stopped on an unexpected error.", error);
+        return Tell($"Ambervale ran into an error and has to close. What happened is in the log in {log.Folder}");
+    }
+
+    /// <summary>A player who started the game from a terminal or a script reads it there; any other gets a message box.</summary>
+    private static unsafe int Tell(string message)
+    {
+        Console.Error.WriteLine(message);
+        if (Environment.GetEnvironmentVariable("TERM") is null or "" or "linux")
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GlWindow.Title, message, null);
+        return Failure;
+    }
+}

@@ -1,0 +1,6 @@
+#include instance
+
+void main()
+{
+    gl_Position = viewProjection * worldPosition();
+}

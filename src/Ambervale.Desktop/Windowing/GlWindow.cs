@@ -1,0 +1,108 @@
+using Ambervale.Desktop.Rendering;
+using SDL;
+using static SDL.SDL3;
+
+namespace Ambervale.Desktop.Windowing;
+
+/// <summary>An SDL window with an OpenGL 3.3 context. It is hidden until shown.</summary>
+public sealed unsafe class GlWindow : IDisposable
+{
+    public const string Title = "Ambervale";
+
+    private const int DepthBits = 24;
+
+    private const string NoDisplay = "Ambervale found no display to open its window on: start it from a graphical desktop.";
+    private const string NoOpenGl = "Ambervale needs OpenGL 3.3, which this machine does not offer: install or update the graphics driver.";
+
+    private static readonly PixelSize FirstSize = new(1280, 720);
+    private static readonly PixelSize MinimumSize = new(960, 540);
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+
+    /// <exception cref="CannotStartException">There is no display, or no OpenGL 3.3.</exception>
+    public GlWindow()
+    {
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || HasFallenBackToNoDisplay())
+            throw new CannotStartException(NoDisplay, SDL_GetError());
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, DepthBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, FrameRenderer.StencilBits);
+
+        // Some systems measure windows in pixels, and leave it to us to make them larger on a dense display.
+        float scale = MathF.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
+        PixelSize first = FirstSize.Scale(scale), minimum = MinimumSize.Scale(scale);
+        window = SDL_CreateWindow(Title, first.Width, first.Height, SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        context = window is null ? null : SDL_GL_CreateContext(window);
+        if (context is null)
+        {
+            var failure = new CannotStartException(NoOpenGl, SDL_GetError());
+            Dispose();
+            throw failure;
+        }
+
+        SDL_SetWindowMinimumSize(window, minimum.Width, minimum.Height);
+        SDL_GL_SetSwapInterval(0);
+    }
+
+    public Destination Destination
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new Destination(0, new PixelSize(Math.Max(1, width), Math.Max(1, height)));
+        }
+    }
+
+    /// <summary>The size in window points, which are as large to the eye on any display.</summary>
+    public Vector2 Size => new Vector2(Destination.Size.Width, Destination.Size.Height) / SDL_GetWindowDisplayScale(window);
+
+    /// <summary>Window points to a unit of the system's pointer positions.</summary>
+    public float PointsPerPointerUnit => SDL_GetWindowPixelDensity(window) / SDL_GetWindowDisplayScale(window);
+
+    public bool IsMinimized => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    public bool VerticalSync
+    {
+        get;
+        set
+        {
+            if (field != value)
+                SDL_GL_SetSwapInterval(value ? 1 : 0);
+            field = value;
+        }
+    }
+
+    public static nint FindFunction(string name) => SDL_GL_GetProcAddress(name);
+
+    public void Show()
+    {
+        WindowIcon.Apply(window);
+        SDL_ShowWindow(window);
+    }
+
+    /// <summary>Takes the context for the calling thread, or gives it up.</summary>
+    public void MakeCurrent(bool current) => SDL_GL_MakeCurrent(window, current ? context : null);
+
+    public void Present() => SDL_GL_SwapWindow(window);
+
+    public void Dispose()
+    {
+        if (context is not null)
+            SDL_GL_DestroyContext(context);
+        if (window is not null)
+            SDL_DestroyWindow(window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    // Without a display SDL may settle for a driver that shows nothing, and the game would run unseen.
+    private static bool HasFallenBackToNoDisplay() =>
+        SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+}

@@ -1,0 +1,29 @@
+using SkiaSharp;
+
+namespace Ambervale.Tests.Support;
+
+public partial class HeadlessStage
+{
+    private OffscreenDisplay? display;
+
+    /// <summary>Opened when first asked for, on the test's thread.</summary>
+    public OffscreenDisplay Display => display ??= new OffscreenDisplay();
+
+    /// <summary>Draws the current frame with the real renderer. An OpenGL error goes to the host's log.</summary>
+    public void Render() => Display.Draw(Stage);
+
+    public SKBitmap Picture()
+    {
+        Render();
+        return Display.Capture();
+    }
+
+    /// <summary>Draws the current frame into a PNG file.</summary>
+    public void Picture(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using SKBitmap picture = Picture();
+        using FileStream file = File.Create(path);
+        picture.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+    }
+}
