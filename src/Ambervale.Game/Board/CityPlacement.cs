@@ -1,6 +1,6 @@
 using Ambervale.Engine.Meshes;
 using Ambervale.Game.Board.Icons;
-using Ambervale.Game.Content.Models;
+using Ambervale.Game.Content.Models.Houses;
 
 namespace Ambervale.Game.Board;
 

@@ -1,6 +1,6 @@
 using Ambervale.Engine.Meshes;
 
-namespace Ambervale.Game.Content.Models;
+namespace Ambervale.Game.Content.Models.Houses;
 
 /// <summary>The look of one size of house in one region.</summary>
 public sealed record CityTheme(Mesh Mesh)
