@@ -49,6 +49,7 @@ public sealed partial class GameApplication
         ReadStoredSettings();
         nightMode.Initialize();
         nightMode.OnNightModeChanged(false);
+        yield return Wait.For(StartRoutine(gameMaps.LoadMaps()));
 
         SelectStoredLanguage();
         yield return Wait.Seconds(StartUpPause);

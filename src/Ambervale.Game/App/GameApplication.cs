@@ -2,6 +2,7 @@ using Ambervale.Engine.Input;
 using Ambervale.Engine.Services;
 using Ambervale.Game.Audio;
 using Ambervale.Game.Board;
+using Ambervale.Game.Maps;
 using Ambervale.Game.Ui;
 
 namespace Ambervale.Game.App;
@@ -22,6 +23,8 @@ public sealed partial class GameApplication : Behaviour, IUpdatable, ILateUpdata
     public Camera gameCamera => Stage.Current.Camera;
 
     public InputAction gameplayActions { get; } = new("Back", InputButton.Escape, InputButton.MouseBack);
+
+    public GameMaps gameMaps { get; } = new();
 
     public BlackFade fade { get; } = new();
 
@@ -65,6 +68,7 @@ public sealed partial class GameApplication : Behaviour, IUpdatable, ILateUpdata
     {
         modifiersDatabase = new ModifiersDatabase(Host.Content);
         resourcesDatabase = new ResourcesDatabase(Host.Content);
+        Add(gameMaps);
         nightMode = new GameNightMode(Host.Content, Stage.Current.Lighting);
     }
 }

@@ -1,0 +1,9 @@
+namespace Ambervale.Game.Maps.Format;
+
+/// <summary>What can fall from the sky.</summary>
+public enum WeatherKind
+{
+    Rain,
+    Snow,
+    Petals,
+}

@@ -1,0 +1,103 @@
+using Ambervale.Engine.Meshes;
+using Ambervale.Game.Maps.Format;
+using Ambervale.Game.Maps.Scenery;
+using Ambervale.Game.Maps.Terrain;
+
+namespace Ambervale.Game.Maps;
+
+/// <summary>The ground and scenery of one start location, put into the scene when it is first shown.</summary>
+/// <param name="water">Takes the water's meshes, and shows and hides with the landscape.</param>
+public sealed class Landscape(MapAsset asset, Landform landform, Node water) : Behaviour
+{
+    // The black cover over a change of game holds for longer than this.
+    private const float LongestWait = 0.35f;
+
+    // Facing the oblique camera.
+    private const float LandmarkYaw = 45;
+
+    // How much taller a mountain stands for each neighbour, so that a range rises towards its middle.
+    private const float LoneMountainHeight = 0.85f, HeightPerNeighbour = 0.1f;
+
+    private static readonly Noise Variety = new(1);
+
+    public Landform Landform => landform;
+
+    /// <summary>The trees that the largest board can reach.</summary>
+    public OrderedDictionary<Vector2Int, ForestPlacement> Trees => field ??= new(TileGrid.Square(TileGrid.BoardRadius)
+        .Where(tile => landform.Grid[tile].IsTree())
+        .Select(tile => KeyValuePair.Create(tile, Place(Forest(landform.Grid[tile]), tile))));
+
+    protected override void OnEnable() => water.Active = true;
+
+    protected override void OnDisable() => water.Active = false;
+
+    protected override void OnStart() => StartRoutine(Build());
+
+    private IEnumerable<Wait> Build()
+    {
+        Task<TerrainMeshes> meshes = landform.Meshes;
+        _ = Trees;
+
+        // Always the same wait, however soon the worker is done, so that a game's frames repeat exactly.
+        yield return Wait.Seconds(LongestWait / 2);
+        foreach (Vector2Int tile in TileGrid.Square(Landform.Horizon))
+            AddScenery(tile, landform.World[tile]);
+
+        yield return Wait.Seconds(LongestWait / 2);
+        foreach (Mesh chunk in meshes.Result.Land)
+            Add(new MeshNode(chunk) { CastsShadow = false });
+        foreach (Mesh chunk in meshes.Result.Water)
+            water.Add(new MeshNode(chunk) { CastsShadow = false });
+    }
+
+    // Off the board nothing is ever probed or cleared, so a bare mesh will do there.
+    private void AddScenery(Vector2Int tile, TileKind kind)
+    {
+        bool onBoard = TileGrid.IsOnLargestBoard(tile);
+        switch (kind)
+        {
+            case TileKind.Land or TileKind.Water or TileKind.Footprint:
+                break;
+            case TileKind.CommonTree or TileKind.OtherTree:
+                if (!onBoard)
+                    Place(Backdrop(asset.Models.Trees(kind), tile), tile);
+                break;
+            case TileKind.Rock:
+                Place<Node>(onBoard ? new RockPlacement(asset.Header.Look.Rocks, asset.Models.Rocks) : Backdrop(asset.Models.Rocks, tile), tile);
+                break;
+            case TileKind.Mountain:
+                Place(Mountain(tile), tile);
+                break;
+            default:
+                float yaw = kind is TileKind.Floe or TileKind.Iceberg or TileKind.Boat ? AnyYaw(tile) : LandmarkYaw;
+                Place(new Landmark(asset.Models.Landmark(kind)) { EulerAngles = new Vector3(0, yaw, 0) }, tile, kind.IsWater());
+                break;
+        }
+    }
+
+    private ForestPlacement Forest(TileKind kind) => new(asset.Models.TreeType(kind), asset.Models.Trees(kind));
+
+    private MountainPlacement Mountain(Vector2Int tile)
+    {
+        bool[] sides = [GoesOn(Vector2Int.Left), GoesOn(Vector2Int.Right), GoesOn(Vector2Int.Down), GoesOn(Vector2Int.Up)];
+        (MountainPlacement.MountainType type, float yaw) = MountainPlacement.Fit(sides[0], sides[1], sides[2], sides[3]);
+        return new MountainPlacement(type, asset.Models.Mountains(type))
+        {
+            EulerAngles = new Vector3(0, yaw, 0),
+            Scale = new Vector3(1, LoneMountainHeight + HeightPerNeighbour * sides.Count(side => side), 1),
+        };
+
+        bool GoesOn(Vector2Int side) => landform.World[tile + side] == TileKind.Mountain;
+    }
+
+    private static MeshNode Backdrop(IReadOnlyList<Mesh> variations, Vector2Int tile) =>
+        new(variations[(int)(Variety.At(tile.X, tile.Y) * variations.Count)]) { EulerAngles = new Vector3(0, AnyYaw(tile), 0) };
+
+    private static float AnyYaw(Vector2Int tile) => 360 * Variety.At(tile.Y, -tile.X);
+
+    private T Place<T>(T node, Vector2Int tile, bool afloat = false) where T : Node
+    {
+        node.Position = new Vector3(tile.X, afloat ? Levels.Water : Levels.Land, tile.Y);
+        return Add(node);
+    }
+}

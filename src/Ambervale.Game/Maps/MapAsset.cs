@@ -1,0 +1,54 @@
+using System.Runtime.CompilerServices;
+using System.Text.Json;
+using Ambervale.Game.Maps.Format;
+using Ambervale.Game.Maps.Models;
+using Ambervale.Game.Maps.Terrain;
+
+namespace Ambervale.Game.Maps;
+
+/// <summary>All that never changes about a region. Its files are read once in a process, and its meshes built on first use.</summary>
+public sealed class MapAsset
+{
+    private static readonly ConditionalWeakTable<ContentFolder, Dictionary<string, MapAsset>> Loaded = [];
+
+    private MapAsset(ContentFolder content, string folder)
+    {
+        Header = ReadHeader(content, $"{folder}/map.json");
+        Landforms = [.. Header.Locations.Select(location =>
+        {
+            string path = $"{folder}/{location.Name}.txt";
+            return new Landform(TileGridReader.Read(path, content.ReadText(path)), location, Header.Look);
+        })];
+    }
+
+    public MapHeader Header { get; }
+
+    /// <summary>The land of each start location.</summary>
+    public IReadOnlyList<Landform> Landforms { get; }
+
+    public SceneryModels Models => field ??= new SceneryModels(Header.Look);
+
+    /// <exception cref="InvalidDataException">A file is malformed; the message gives the file, line and reason.</exception>
+    /// <exception cref="IOException">A file is missing.</exception>
+    public static MapAsset Load(ContentFolder content, string name)
+    {
+        Dictionary<string, MapAsset> assets = Loaded.GetOrCreateValue(content);
+        if (!assets.TryGetValue(name, out MapAsset? asset))
+            assets[name] = asset = new MapAsset(content, $"maps/{name}");
+        return asset;
+    }
+
+    private static MapHeader ReadHeader(ContentFolder content, string path)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize(content.ReadText(path), MapJson.Default.MapHeader) is { MaxTurns: > 0, Locations.Count: > 0 } header
+                ? header
+                : throw new InvalidDataException($"{path}:1: a map needs at least one day and one start location.");
+        }
+        catch (JsonException error)
+        {
+            throw new InvalidDataException($"{path}:{error.LineNumber + 1}: {error.Message}", error);
+        }
+    }
+}

@@ -1,0 +1,90 @@
+using Ambervale.Game.Maps.Format;
+
+namespace Ambervale.Game.Maps.Terrain;
+
+/// <summary>A value that varies over the landscape, kept on a square lattice centred on (0, 0).</summary>
+public sealed class Field
+{
+    private readonly float[] values;
+    private readonly int radius, side;
+
+    /// <summary>Starts with the value of the nearest tile at every point.</summary>
+    public Field(TileGrid tiles, float spacing, Func<TileKind, float> valueOf)
+    {
+        Spacing = spacing;
+        radius = (int)(tiles.Radius / spacing);
+        side = 2 * radius + 1;
+        values = new float[side * side];
+        for (int j = 0; j < side; j++)
+        {
+            int y = (int)MathF.Round((j - radius) * spacing);
+            for (int i = 0; i < side; i++)
+                values[j * side + i] = valueOf(tiles[(int)MathF.Round((i - radius) * spacing), y]);
+        }
+    }
+
+    public float Spacing { get; }
+
+    /// <summary>The value at a point of the lattice, counted from the centre.</summary>
+    public float this[int i, int j] => values[(j + radius) * side + i + radius];
+
+    /// <summary>The distance to the coast, positive inland and negative at sea, as far as <paramref name="reach"/>.</summary>
+    public static Field DistanceToCoast(TileGrid tiles, IEnumerable<Vector2[]> coast, float spacing, float reach)
+    {
+        var field = new Field(tiles, spacing, kind => kind.IsWater() ? -reach : reach);
+        foreach (Vector2[] loop in coast)
+        {
+            for (int i = 0; i < loop.Length; i++)
+                field.Approach(loop[i], loop[(i + 1) % loop.Length], reach);
+        }
+
+        return field;
+    }
+
+    public float Sample(float x, float y)
+    {
+        float u = Math.Clamp(x / Spacing, -radius, radius - 1), v = Math.Clamp(y / Spacing, -radius, radius - 1);
+        int i = (int)MathF.Floor(u), j = (int)MathF.Floor(v);
+        return float.Lerp(
+            float.Lerp(this[i, j], this[i + 1, j], u - i), float.Lerp(this[i, j + 1], this[i + 1, j + 1], u - i), v - j);
+    }
+
+    public Field Blur(int passes)
+    {
+        for (int pass = 0; pass < passes; pass++)
+        {
+            BlurAlong(1);
+            BlurAlong(side);
+        }
+
+        return this;
+    }
+
+    private void BlurAlong(int stride)
+    {
+        float[] sharp = [.. values];
+        for (int i = stride; i < values.Length - stride; i++)
+            values[i] = (sharp[i - stride] + 2 * sharp[i] + sharp[i + stride]) / 4;
+    }
+
+    // Lowers the distances around one stretch of coast.
+    private void Approach(Vector2 from, Vector2 to, float reach)
+    {
+        Vector2 low = (Vector2.Min(from, to) - new Vector2(reach)) / Spacing, high = (Vector2.Max(from, to) + new Vector2(reach)) / Spacing;
+        int left = Math.Max((int)MathF.Ceiling(low.X), -radius), right = Math.Min((int)MathF.Floor(high.X), radius);
+        int bottom = Math.Max((int)MathF.Ceiling(low.Y), -radius), top = Math.Min((int)MathF.Floor(high.Y), radius);
+        float alongX = to.X - from.X, alongY = to.Y - from.Y, lengthSquared = alongX * alongX + alongY * alongY, spacing = Spacing;
+        for (int j = bottom; j <= top; j++)
+        {
+            for (int i = left; i <= right; i++)
+            {
+                float x = i * spacing - from.X, y = j * spacing - from.Y;
+                float share = Math.Clamp((x * alongX + y * alongY) / lengthSquared, 0, 1);
+                float awayX = x - alongX * share, awayY = y - alongY * share, squared = awayX * awayX + awayY * awayY;
+                ref float value = ref values[(j + radius) * side + i + radius];
+                if (squared < value * value)
+                    value = MathF.CopySign(MathF.Sqrt(squared), alongX * y - alongY * x);
+            }
+        }
+    }
+}
