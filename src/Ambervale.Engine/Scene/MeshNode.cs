@@ -23,6 +23,17 @@ public class MeshNode(Mesh mesh) : Node
 
     public bool CastsShadow { get; init; } = true;
 
+    /// <summary>The camera sees layer 0 only.</summary>
+    public int RenderLayer
+    {
+        get;
+        set
+        {
+            field = value;
+            ActivityChanged();
+        }
+    }
+
     public Bounds WorldBounds => worldBounds ??= Mesh.Bounds.Transform(WorldMatrix);
 
     /// <summary>The node's place in its stage's list of shown meshes, or -1.</summary>
@@ -30,5 +41,5 @@ public class MeshNode(Mesh mesh) : Node
 
     private protected override void Moved() => worldBounds = null;
 
-    private protected override void ActivityChanged() => Home!.Meshes.Show(this, IsActiveInScene);
+    private protected override void ActivityChanged() => Home?.Meshes.Show(this, IsActiveInScene && RenderLayer == 0);
 }

@@ -1,6 +1,8 @@
+using Ambervale.Engine.Services;
 using Ambervale.Game.Input;
 using Ambervale.Game.Persistence;
 using Ambervale.Game.Services;
+using Ambervale.Game.Services.Records;
 
 namespace Ambervale.Game.App;
 
@@ -19,6 +21,9 @@ public sealed partial class GameApplication
     public PlatformManager platformManager { get; private set; } = null!;
 
     public RemoteServicesManager remoteServicesManager { get; private set; } = null!;
+
+    /// <summary>The leaderboards and achievements, where the games service has no screens of its own.</summary>
+    public RecordsView? Records { get; private set; }
 
     public ControllerInputManager ControllerInputManager { get; } = new(Stage.Current.Input);
 
@@ -65,6 +70,12 @@ public sealed partial class GameApplication
         remoteServicesManager.Initialize();
         platformManager = new PlatformManager(Services, saveManager, Host.Clock, Host.Log);
         platformManager.Initialize();
+
+        if (Services.Games is LocalGamesService local)
+        {
+            Records = AddView(new RecordsView(new PlayerRecords(local, Services.Build)));
+            local.ScreenRequested += Records.Open;
+        }
     }
 
     private void SelectStoredLanguage()

@@ -37,14 +37,23 @@ public sealed partial class GameApplication : Behaviour, IUpdatable, ILateUpdata
     /// <summary>When not empty, the menu resumes this saved game in place of the stored one.</summary>
     public string debugSaveFile { get; set; } = "";
 
+    /// <summary>The current screen, unless the games service's panel lies over it.</summary>
+    private BaseState? UncoveredState => Records is { Active: true } ? null : currentState;
+
     /// <summary>Puts a view on the canvas, over the earlier ones of its layer, for the rest of the run.</summary>
     public T AddView<T>(T view) where T : UIScreen => viewLayers[(int)view.Layer].Add(view);
 
-    public void Update() => currentState?.UpdateState();
+    public void Update() => UncoveredState?.UpdateState();
 
-    public void LateUpdate() => currentState?.LateUpdateState();
+    public void LateUpdate() => UncoveredState?.LateUpdateState();
 
-    public void OnAndroidBackButton() => currentState?.OnAndroidBackButton();
+    public void OnAndroidBackButton()
+    {
+        if (Records is { Active: true })
+            Records.Close();
+        else
+            currentState?.OnAndroidBackButton();
+    }
 
     protected override void OnCreate()
     {

@@ -1,4 +1,5 @@
 using Ambervale.Game.App;
+using Ambervale.Game.Services;
 
 namespace Ambervale.Game.Persistence;
 
@@ -29,5 +30,16 @@ public sealed class ProgressionDatabase(List<ProgressionBase> progression)
     public ProgressionBase? FindProgressionRequirement(string id, GameModeType gameMode) =>
         progression.Find(requirement => requirement.unlocks.Exists(unlock => unlock.Opens(id, gameMode)));
 
-    private static bool IsMet(ProgressionBase requirement) => requirement.scoreRequirement <= 0;
+    private static bool IsMet(ProgressionBase requirement)
+    {
+        GameApplication application = GameApplication.Instance;
+        if (application.gameMaps.FindMapByLocationName(requirement.level) is not { } map)
+        {
+            Log.Error($"Error finding map for progression: {requirement.level}");
+            return false;
+        }
+
+        string location = map.GetLeaderboardId(map.locationNames.IndexOf(requirement.level));
+        return application.saveManager.GetHighScoreForMap(ServiceKeys.Board(location, requirement.mode)) >= requirement.scoreRequirement;
+    }
 }

@@ -1,0 +1,62 @@
+using Ambervale.Engine.Input;
+using Ambervale.Engine.Ui;
+using Ambervale.Game.App;
+using Ambervale.Game.Services;
+using Ambervale.Game.Services.Records;
+using Ambervale.Tests.Support;
+
+namespace Ambervale.Tests.Game.Services;
+
+public sealed class RecordsViewTests : IDisposable
+{
+    private readonly TestGame game = new(new HeadlessHost { Build = { LeaderboardIds = { ["japan_north_expert"] = "B7" } } });
+
+    private IPlatformSystem Platform => game.App.platformManager.platformSystem;
+
+    private RecordsView Panel => game.App.Records!;
+
+    private IEnumerable<Label> Labels => Panel.SelfAndDescendants().OfType<Label>();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_panel_shows_posted_scores_and_progress_and_closes_by_its_button()
+    {
+        Platform.ReportLeaderboardScore("japan_north_expert", 1234);
+        Platform.AchievementsTrees(10);
+
+        Platform.OpenLeaderboards();
+        Assert.Single(Labels, label => label.Shown == "1234");
+        game.Click(Panel.AchievementsTab);
+        Assert.Equal(0.25f, Panel.SelfAndDescendants().OfType<Ring>().Sum(ring => ring.Filled));
+
+        game.Click(Panel.CloseButton);
+        game.WaitUntil(() => !Panel.Active, limit: 1);
+    }
+
+    [Fact]
+    public void The_screen_under_the_panel_stands_still_and_misses_the_back_action_that_closes_it()
+    {
+        var screen = game.App.Register(ApplicationState.Handbook, new CountingScreen());
+        game.App.ChangeApplicationState(ApplicationState.Handbook);
+
+        Platform.OpenLeaderboards();
+        game.Press(InputButton.Escape);
+        Assert.Equal((0, 0), (screen.Updates, screen.Backs));
+
+        game.WaitUntil(() => !Panel.Active, limit: 1);
+        game.Press(InputButton.Escape);
+        Assert.Equal((2, 1), (screen.Updates, screen.Backs));
+    }
+
+    private sealed class CountingScreen : BaseState
+    {
+        public int Updates { get; private set; }
+
+        public int Backs { get; private set; }
+
+        public override void UpdateState() => Updates++;
+
+        public override void OnAndroidBackButton() => Backs++;
+    }
+}
