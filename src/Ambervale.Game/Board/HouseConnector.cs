@@ -2,6 +2,7 @@ using Ambervale.Engine.Meshes;
 using Ambervale.Game.App;
 using Ambervale.Game.Audio;
 using Ambervale.Game.Content.Models;
+using Ambervale.Game.Maps.Scenery;
 
 namespace Ambervale.Game.Board;
 
@@ -12,11 +13,13 @@ internal sealed class HouseConnector : Node
 {
     private const float EmptyLevel = -0.069f;
     private const float FillTime = 0.5f;
+    private const float RotorSpeed = 240;
 
     private readonly MeshNode connectorElectricity = new(ConnectorModels.Power) { Active = false };
     private readonly MeshNode connectorWater = new(ConnectorModels.Water) { Active = false };
     private readonly MeshNode arrow = new(ConnectorModels.Arrow) { CastsShadow = false };
     private readonly MeshNode water = new(ConnectorModels.BasinWater) { CastsShadow = false, Position = new Vector3(0, EmptyLevel, 0) };
+    private readonly ObjectRotation rotor;
     private BuildingType type = BuildingType.none;
     private Tween? filling;
 
@@ -24,7 +27,8 @@ internal sealed class HouseConnector : Node
     public HouseConnector(Vector2Int side)
     {
         var blades = new MeshNode(ConnectorModels.Rotor) { Position = ConnectorModels.RotorHub, CastsShadow = false };
-        connectorElectricity.Children.Add(blades);
+        rotor = new ObjectRotation(blades, ObjectRotation.AxisRotation.zRotation, RotorSpeed) { isActivated = false };
+        connectorElectricity.Children.Add([blades, rotor]);
         connectorWater.Add(water);
         Children.Add([connectorElectricity, connectorWater, arrow]);
         EulerAngles = new Vector3(0, side.Yaw(), 0);
@@ -47,7 +51,7 @@ internal sealed class HouseConnector : Node
         if (animate && supplied == IsSupplied)
             return;
 
-        IsSupplied = supplied;
+        IsSupplied = rotor.isActivated = supplied;
         arrow.Active = !supplied;
         filling?.Kill();
         float level = supplied ? 0 : EmptyLevel;

@@ -1,6 +1,7 @@
 using Ambervale.Game.Audio;
 using Ambervale.Game.Board.Icons;
 using Ambervale.Game.Content.Models;
+using Ambervale.Game.Maps.Scenery;
 
 namespace Ambervale.Game.Board;
 
@@ -9,6 +10,9 @@ public sealed partial class ResourcesDatabase
     public ParticleEmitter InitializeSparkParticle(Vector3 position, Node parent) => Place(Particles.Sparks(), position, parent);
 
     public ParticleEmitter InitializeSplashParticle(Vector3 position, Node parent) => Place(Particles.Splash(), position, parent);
+
+    public ParticleEmitter InitializeRemoveForestParticle(Vector3 position, Node parent, ForestPlacement.ForestPlacementType forestType) =>
+        Place(Particles.Leaves(forestType), position, parent);
 
     /// <summary>Shows a score popup over a point: the pool's first idle one, or a new one that joins the pool.</summary>
     public FloatingScoreIcon InitializeScoreText(

@@ -1,4 +1,5 @@
 using Ambervale.Engine.Meshes;
+using Ambervale.Game.Maps.Scenery;
 using static Ambervale.Game.Content.Models.Modelling;
 
 namespace Ambervale.Game.Content.Models;
@@ -39,4 +40,27 @@ internal static class Particles
         Scatter = new(1.1f, 0.7f, 1.1f),
         Gravity = 7.5f,
     };
+
+    public static ParticleEmitter Leaves(ForestPlacement.ForestPlacementType tree) => new(Speck)
+    {
+        Color = Foliage(tree),
+        Count = 16,
+        Lifetime = 0.9f,
+        Size = 0.12f,
+        Shrinks = true,
+        Area = new(0.6f, 0.3f, 0.6f),
+        Velocity = new(0, 2.3f, 0),
+        Scatter = new(1.1f, 0.8f, 1.1f),
+        Gravity = 5,
+        Spin = 420,
+    };
+
+    private static Color Foliage(ForestPlacement.ForestPlacementType tree) => Color.Hex(tree switch
+    {
+        ForestPlacement.ForestPlacementType.Pine => 0x4C8A62u,
+        ForestPlacement.ForestPlacementType.Cherry => 0xF3B6C8,
+        ForestPlacement.ForestPlacementType.Palm => 0x6FA850,
+        ForestPlacement.ForestPlacementType.Snow => 0xDDEBF0,
+        _ => 0x78AC52,
+    });
 }
