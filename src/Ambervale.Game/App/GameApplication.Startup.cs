@@ -52,6 +52,7 @@ public sealed partial class GameApplication
     {
         StartServices();
         ReadStoredSettings();
+        gameGrid.NightMode = NightMode;
         nightMode.Initialize();
         nightMode.OnNightModeChanged(false);
         yield return Wait.For(StartRoutine(gameMaps.LoadMaps()));

@@ -3,6 +3,7 @@ using Ambervale.Engine.Services;
 using Ambervale.Game.Audio;
 using Ambervale.Game.Board;
 using Ambervale.Game.Maps;
+using Ambervale.Game.Play;
 using Ambervale.Game.Ui;
 
 namespace Ambervale.Game.App;
@@ -31,6 +32,8 @@ public sealed partial class GameApplication : Behaviour, IUpdatable, ILateUpdata
     public ModifiersDatabase modifiersDatabase { get; private set; } = null!;
 
     public ResourcesDatabase resourcesDatabase { get; private set; } = null!;
+
+    public GameGridCanvas gameGrid { get; private set; } = null!;
 
     public GameNightMode nightMode { get; private set; } = null!;
 
@@ -76,6 +79,7 @@ public sealed partial class GameApplication : Behaviour, IUpdatable, ILateUpdata
     private void CreateScene()
     {
         modifiersDatabase = new ModifiersDatabase(Host.Content);
+        gameGrid = Add(new GameGridCanvas());
         resourcesDatabase = new ResourcesDatabase(Host.Content);
         Add(gameMaps);
         nightMode = new GameNightMode(Host.Content, Stage.Current.Lighting);

@@ -61,6 +61,7 @@ public sealed partial class SavedMapState
         try
         {
             SavedMapState parsed = FromJSON(text);
+            SavedGameCheck.Run(parsed, GameApplication.Instance.gameMaps);
             save = parsed;
             return true;
         }
