@@ -17,6 +17,8 @@ public sealed partial class GameApplication : Behaviour, IUpdatable, ILateUpdata
 
     public static GameApplication Instance => instance ?? throw new InvalidOperationException("The application is not running.");
 
+    public static string Version { get; } = typeof(GameApplication).Assembly.GetName().Version!.ToString(3);
+
     public IHost Host => Stage.Current.Host;
 
     public HostServices Services => Host.Services;
