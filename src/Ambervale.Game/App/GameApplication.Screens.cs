@@ -1,8 +1,13 @@
+using Ambervale.Game.Play;
+using Ambervale.Game.Ui.Hud;
+
 namespace Ambervale.Game.App;
 
 public sealed partial class GameApplication
 {
     private readonly Dictionary<ApplicationState, BaseState> screens = [];
+
+    public GameRunningState gameRunning { get; private set; } = null!;
 
     /// <summary>The id last switched to.</summary>
     public ApplicationState applicationState { get; private set; }
@@ -36,5 +41,6 @@ public sealed partial class GameApplication
 
     private void CreateScreens()
     {
+        gameRunning = Register(ApplicationState.Game, new GameRunningState(AddView(new GameRunningView())));
     }
 }

@@ -2,6 +2,8 @@ using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using Ambervale.Game.App;
 using Ambervale.Game.Board;
+using Ambervale.Game.Play;
+using Ambervale.Game.Spawning;
 
 namespace Ambervale.Game.Persistence;
 
@@ -43,6 +45,15 @@ public sealed partial class SavedMapState
     public List<int> removedTrees { get; set; } = [];
 
     public List<SavedModifier> mapModifiers { get; set; } = [];
+
+    public static SavedMapState CreateMapSaveState(GameSpawnManager spawnManager, GameRunningState state)
+    {
+        SavedMapState save = OfBoard(spawnManager, state.mapReference!);
+        (save.grid, save.pipes, save.tunnels) = (state.GridCount, state.PipesCount, state.TunnelCount);
+        (save.rotators, save.junctions, save.revives) = (state.RotationCount, state.JunctionCount, state.Revives);
+        (save.electricityScore, save.waterScore) = (state.GetElectricityScore(), state.GetWaterScore());
+        return save;
+    }
 
     public static string ToJSON(SavedMapState save) => JsonSerializer.Serialize(save, SavedGameJson.Default.SavedMapState);
 

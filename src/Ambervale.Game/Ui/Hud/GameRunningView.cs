@@ -72,6 +72,12 @@ public sealed partial class GameRunningView : UIScreen, IUpdatable
 
     private void FollowGame()
     {
+        GameRunningState.OnGridCountUpdated.Subscribe(count => SetStock(DrawType.grid, count), this);
+        GameRunningState.OnPipeCountUpdated.Subscribe(count => SetStock(DrawType.pipe, count), this);
+        GameRunningState.OnTunnelCountUpdated.Subscribe(count => SetStock(DrawType.tunnel, count), this);
+        GameRunningState.OnRotationCountUpdated.Subscribe(count => SetStock(DrawType.rotate, count), this);
+        GameRunningState.OnJunctionCountUpdated.Subscribe(count => SetStock(DrawType.junction, count), this);
+        GameRunningState.OnUnconnectedCountUpdated.Subscribe(SetUnconnectedCount, this);
         CityPlacement.OnScoreUpdated.Subscribe(OnScoreUpdated, this);
     }
 

@@ -1,0 +1,101 @@
+using Ambervale.Game.Board;
+using Ambervale.Game.Play.Networks;
+using Ambervale.Game.Ui.Hud;
+
+namespace Ambervale.Game.Play;
+
+// The two choices that are settled in a panel: which way a house faces, and which colour a colourless station takes.
+public sealed partial class GameRunningState
+{
+    /// <summary>From a two-colour house's anchor to the middle of its block.</summary>
+    private static readonly Vector3 BlockCentre = new(-0.5f, 0, 0.5f);
+
+    private RotationSettingsElement TurnPanel => view.rotationSettingsElement;
+
+    private ColorsSettingsElement ColorPanel => view.colorsSettingsElement;
+
+    /// <summary>Opens the turn panel on the house under a point, or confirms it if that house is the one it holds.</summary>
+    public void Rotate(Vector2 point, DrawType drawType)
+    {
+        if (!gameGrid.UpdateElementPosition(point, single: true) || drawType == DrawType.none || RotationCount <= 0)
+            return;
+
+        Application.VibrateSoft();
+        gameSpawnManager.CanPlaceAt(gameGrid.SelectedTile, out PlacementBase? piece);
+        if (piece is not CityPlacement house)
+            return;
+
+        if (TurnPanel.GetPlacementToRotate() == house)
+        {
+            TurnPanel.OnConfirm();
+            return;
+        }
+
+        CancelRotation(fadeOut: false);
+        TurnPanel.SetPlacementToRotate(house, () => OnHouseTurned(house), OnTurnConfirmed, () => CancelRotation(fadeOut: true));
+        CenterCameraAt(house.WorldPosition + (house.citySize == PlacementSize.x2 ? BlockCentre : Vector3.Zero));
+    }
+
+    /// <summary>Turns the panel's house back to where it faced.</summary>
+    public void CancelRotation(bool fadeOut)
+    {
+        view.HideRotationMessages();
+        if (TurnPanel.GetPlacementToRotate() is not { } house)
+            return;
+
+        if (house.rotationDirection != TurnPanel.originalDirection)
+        {
+            house.RotateCity(TurnPanel.originalDirection, animate: true);
+            OnHouseTurned(house);
+        }
+
+        if (fadeOut)
+            TurnPanel.AnimateOut();
+        gameGrid.FadeOutingleElement();
+    }
+
+    public void CancelColorsPick(bool fadeOut)
+    {
+        if (ColorPanel.GetPlacement() is null)
+            return;
+
+        if (fadeOut)
+            ColorPanel.AnimateOut();
+        gameGrid.FadeOutingleElement();
+    }
+
+    private void OnHouseTurned(CityPlacement house)
+    {
+        foreach (HouseNeed need in house.Needs)
+            SetupConnectionsForTypeAndColor(need.Type.CarriedBy(), need.Color);
+        CalculateUnconnectedCount();
+    }
+
+    private void OnTurnConfirmed(bool changed)
+    {
+        if (changed)
+            RotationCount--;
+        if (RotationCount > 0)
+            return;
+
+        SwitchGameState(GameState.Interact);
+        SetCameraTopDown(false, animate: true, reset: false);
+    }
+
+    private void OpenColorPanel(StationPlacement station)
+    {
+        List<Color> swatches =
+            [EmptyColor, .. gameSpawnManager.currentColors.Where(entry => entry.Value == station.buildingType).Select(entry => entry.Key)];
+        ColorPanel.SetPlacementToColor(station, swatches, OnConfirmed, () => CancelColorsPick(fadeOut: true));
+        CenterCameraAt(station.WorldPosition);
+
+        void OnConfirmed(bool changed, Color color)
+        {
+            if (!changed)
+                return;
+
+            Paint(station, color);
+            OnBoardChanged();
+        }
+    }
+}

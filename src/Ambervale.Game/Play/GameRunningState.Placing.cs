@@ -1,0 +1,147 @@
+using Ambervale.Engine.Meshes;
+using Ambervale.Game.Board;
+using Ambervale.Game.Play.Networks;
+using static Ambervale.Game.Audio.GameAudioManager;
+
+namespace Ambervale.Game.Play;
+
+// What a stroke pays for and places: lines, pipes and junctions.
+public sealed partial class GameRunningState
+{
+    /// <summary>Raised for each line or pipe that a stroke places.</summary>
+    public static Signal<PlacementBase> OnDrawResource { get; } = new();
+
+    private Material DrawMaterial => gameSpawnManager.materials[DrawColor];
+
+    /// <summary>Places a piece on a free tile, fills a tile that the pointer skipped, and passes colours on.</summary>
+    private void DrawResource(Vector2 point, Vector2Int tile, DrawType type)
+    {
+        if (DrawAt(type, tile) is not { } piece)
+        {
+            view.DisplayUnavailableResource(point, type);
+            return;
+        }
+
+        PlayPlacementSound(type);
+        Application.VibrateSoft();
+        if (LineOrPipeAt(lastPlacement)?.DrawnAs() == type && SkippedTile(lastPlacement, tile) is { } gap
+            && !gameSpawnManager.CheckMountains(gap) && gameSpawnManager.CanPlaceAt(gap, out _))
+        {
+            DrawAt(type, gap);
+        }
+
+        lastPlacement = tile;
+        if (DrawColor != EmptyColor)
+        {
+            PaintTunnelsBeside(tile);
+        }
+        else if (CheckAdjecentConnection(piece) is { } building && ColorOffered(building, type) is { } color)
+        {
+            DrawColor = color;
+            PaintCurrentDraw();
+            TakeColor(color);
+        }
+
+        OnBoardChanged();
+    }
+
+    /// <summary>Pays for and creates one line or pipe; null when the stock cannot pay.</summary>
+    private PlacementBase? DrawAt(DrawType type, Vector2Int tile)
+    {
+        bool water = gameSpawnManager.CheckWater(tile.X, tile.Y, false);
+        bool rock = gameSpawnManager.CheckStones(tile);
+        bool forest = gameSpawnManager.CheckForest(tile, out _);
+        if (!gameSpawnManager.CanAfford(TilesInStock(type), water, rock, forest))
+            return null;
+
+        FellTree(tile);
+        PlacementBase piece = type == DrawType.pipe ? CreatePipe(tile, water) : CreateLine(tile, water);
+        Erect(piece);
+        currentNetwork.Tiles[tile] = piece;
+        currentDraw.Add(piece);
+        AddTiles(type, -gameSpawnManager.GetCost(water, rock, forest));
+        OnDrawResource.Raise(piece);
+        return piece;
+    }
+
+    private GridPlacement CreateLine(Vector2Int tile, bool onWater)
+    {
+        GridPlacement line = resourcesDatabase.InitializeGridItem(tile, Map, DrawMaterial, DrawColor);
+        line.SetBridgeActive(onWater);
+        gameSpawnManager.gridPlacements.Add(tile, line);
+        return line;
+    }
+
+    private PipePlacement CreatePipe(Vector2Int tile, bool onWater)
+    {
+        PipePlacement pipe = resourcesDatabase.InitializePipeItem(tile, Map, DrawMaterial, DrawColor);
+        pipe.SetBridgeActive(onWater);
+        gameSpawnManager.pipesPlacements.Add(tile, pipe);
+        return pipe;
+    }
+
+    private bool PlaceJunction(Vector2Int tile, BuildingType type, Color color)
+    {
+        if (JunctionCount <= 0)
+            return false;
+
+        Application.VibrationSelection();
+        if (!gameSpawnManager.CanPlaceJunctionAt(tile, out PlacementBase? crossed))
+            return false;
+
+        JunctionPlacement junction = resourcesDatabase.InitializeJunctionItem(tile, Map, gameSpawnManager.materials[color], color);
+        junction.SetBuildingType(type);
+        junction.SetPlacementDirection(
+            crossed.Direction.RunsAlong(Vector2Int.Right) ? PlacementDirection.TwoTopBottom : PlacementDirection.TwoLeftRight);
+        Erect(junction);
+        gameSpawnManager.junctionPlacements.Add(tile, junction);
+        JunctionCount--;
+        currentDraw.Add(junction);
+        return true;
+    }
+
+    /// <summary>The house or station of the stroke's kind that a piece connects to.</summary>
+    private PlacementBase? CheckAdjecentConnection(PlacementBase piece)
+    {
+        BuildingType kind = DrawType.Carries();
+        PlacementBase? house = gameSpawnManager.citiesPlacements.Values
+            .FirstOrDefault(house => NetworkSearch.EntriesOf(house, kind).Any(entry => entry.Tile == piece.RowColumn));
+        return house ?? gameSpawnManager.stationPlacements.Values
+            .FirstOrDefault(station => station.buildingType == kind && AreNeighbors(station.RowColumn, piece.RowColumn));
+    }
+
+    private void PaintTunnelsBeside(Vector2Int tile)
+    {
+        foreach (TunnelPlacement end in gameSpawnManager.tunnelPlacements.Values)
+        {
+            if (end.Color == EmptyColor && AreNeighbors(end.RowColumn, tile))
+                PaintTunnel(end);
+        }
+    }
+
+    private void FellTree(Vector2Int tile)
+    {
+        if (gameSpawnManager.ClearTree(tile))
+            Application.platformManager.platformSystem.AchievementsTrees(Map.CalculateDeactivatedTrees());
+    }
+
+    private static void Erect(PlacementBase piece)
+    {
+        piece.PlaceOnTile();
+        piece.AnimateIn();
+    }
+
+    /// <summary>The one tile that joins two others a diagonal step or a straight double step apart.</summary>
+    private static Vector2Int? SkippedTile(Vector2Int from, Vector2Int to) => (to - from) switch
+    {
+        (0, 2 or -2) or (2 or -2, 0) => new Vector2Int((from.X + to.X) / 2, (from.Y + to.Y) / 2),
+        (1, 1) or (-1, -1) => new Vector2Int(to.X, from.Y),
+        (1, -1) or (-1, 1) => new Vector2Int(from.X, to.Y),
+        _ => null,
+    };
+
+    private static bool AreNeighbors(Vector2Int a, Vector2Int b) => Math.Abs(a.X - b.X) + Math.Abs(a.Y - b.Y) == 1;
+
+    private static void PlayPlacementSound(DrawType type) =>
+        Play(type == DrawType.grid ? AudioClipType.PlacementGrid : AudioClipType.PlacementPipe);
+}

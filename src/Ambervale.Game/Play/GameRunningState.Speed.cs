@@ -1,0 +1,58 @@
+using Ambervale.Game.Audio;
+using Ambervale.Game.Input;
+using static Ambervale.Game.Audio.GameAudioManager;
+
+namespace Ambervale.Game.Play;
+
+// The time button and the space key: a tap pauses or resumes, a hold hurries the day.
+public sealed partial class GameRunningState
+{
+    public const float FastForwardSpeed = 5;
+
+    private bool IsFastForwarding => gameSpawnManager.dayTimeSpeed >= FastForwardSpeed;
+
+    public void PauseHold(float held)
+    {
+        if (held <= KeyboardInputManager.ClickTime || IsFastForwarding)
+            return;
+
+        Application.VibrateMedium();
+        gameSpawnManager.SetDayTimeSpeed(FastForwardSpeed);
+        view.ShowFastForward(FastForwardSpeed);
+    }
+
+    public void PauseUp(float held)
+    {
+        if (held <= KeyboardInputManager.ClickTime)
+            OnPausePlayButton();
+        else
+            EndFastForward();
+    }
+
+    public void OnPausePlayButton()
+    {
+        if (!gameSpawnManager.gameStarted)
+            return;
+
+        bool pause = gameSpawnManager.dayTimeSpeed >= 1;
+        gameSpawnManager.PausePlay(pause);
+        Play(pause ? AudioClipType.SlowDown : AudioClipType.SpeedUp);
+        Application.VibrateMedium();
+        view.ShowFastForward(gameSpawnManager.dayTimeSpeed);
+    }
+
+    private void EndFastForward()
+    {
+        // Once the day's end has slowed the clock, the speed before is the fast one: there is nothing to go back to.
+        if (!IsFastForwarding)
+            return;
+
+        float before = gameSpawnManager.prevDayTimeSpeed;
+        if (before < 1)
+            Play(AudioClipType.SlowDown);
+        gameSpawnManager.SetDayTimeSpeed(before);
+        view.ShowFastForward(before);
+    }
+
+    private static void Play(AudioClipType sound) => GameAudioManager.Instance.PlaySFX(sound);
+}

@@ -1,0 +1,57 @@
+namespace Ambervale.Game.Play;
+
+// Each counter announces its new value before it stores it.
+public sealed partial class GameRunningState
+{
+    public static Signal<int> OnGridCountUpdated { get; } = new();
+
+    public static Signal<int> OnPipeCountUpdated { get; } = new();
+
+    public static Signal<int> OnTunnelCountUpdated { get; } = new();
+
+    public static Signal<int> OnRotationCountUpdated { get; } = new();
+
+    public static Signal<int> OnJunctionCountUpdated { get; } = new();
+
+    public int GridCount { get; set => field = Announce(OnGridCountUpdated, value); }
+
+    public int PipesCount { get; set => field = Announce(OnPipeCountUpdated, value); }
+
+    /// <summary>One pays for a pair of ends.</summary>
+    public int TunnelCount { get; set => field = Announce(OnTunnelCountUpdated, value); }
+
+    /// <summary>One pays for a confirmed turn of a house.</summary>
+    public int RotationCount { get; set => field = Announce(OnRotationCountUpdated, value); }
+
+    public int JunctionCount { get; set => field = Announce(OnJunctionCountUpdated, value); }
+
+    public void ExchangedElements(int grid, int pipe, int junction, int tunnel, int rotation) =>
+        SetStock(grid, pipe, tunnel, rotation, junction);
+
+    public void UpdateTutorialResources(int pipe, int grid, int tunnel, int junction, int rotator) =>
+        SetStock(grid, pipe, tunnel, rotator, junction);
+
+    private void SetStock(int grid, int pipes, int tunnels, int rotators, int junctions) =>
+        (GridCount, PipesCount, TunnelCount, RotationCount, JunctionCount) = (grid, pipes, tunnels, rotators, junctions);
+
+    private void AddToStock(RewardTypes type, int amount) => _ = type switch
+    {
+        RewardTypes.Grid => GridCount += amount,
+        RewardTypes.Pipes => PipesCount += amount,
+        RewardTypes.Tunnel => TunnelCount += amount,
+        RewardTypes.Rotator => RotationCount += amount,
+        RewardTypes.Junction => JunctionCount += amount,
+        _ => 0,
+    };
+
+    private int TilesInStock(DrawType type) => type == DrawType.grid ? GridCount : PipesCount;
+
+    private void AddTiles(DrawType type, int amount) =>
+        AddToStock(type == DrawType.grid ? RewardTypes.Grid : RewardTypes.Pipes, amount);
+
+    private static int Announce(Signal<int> signal, int count)
+    {
+        signal.Raise(count);
+        return count;
+    }
+}
