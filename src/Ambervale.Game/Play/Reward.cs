@@ -9,12 +9,15 @@ namespace Ambervale.Game.Play;
 public sealed record Reward(RewardTypes type, int weight, int amount)
 {
     [JsonIgnore]
-    public Glyph spriteIcon => Glyphs.Of(type switch
+    public Glyph spriteIcon => Glyphs.Of(Piece);
+
+    [JsonIgnore]
+    public DrawType Piece => type switch
     {
         RewardTypes.Grid => DrawType.grid,
         RewardTypes.Pipes => DrawType.pipe,
         RewardTypes.Tunnel => DrawType.tunnel,
         RewardTypes.Rotator => DrawType.rotate,
         _ => DrawType.junction,
-    });
+    };
 }

@@ -36,6 +36,6 @@ public sealed class RewardSlot : Emblem
         Icon.Side = enlarged ? Theme.SmallButton : Theme.LargeButton;
 
         Count.Label.Text = isMystery ? Phrase.Literal(amount > LargestOneDigitAmount ? "??" : "?") : Phrase.Number(amount);
-        Description.Text = isMystery ? Phrase.Literal("??? ???") : PieceNames.Counted(entry.type, amount);
+        Description.Text = isMystery ? Phrase.Literal("??? ???") : PieceNames.Counted(entry.Piece, amount);
     }
 }

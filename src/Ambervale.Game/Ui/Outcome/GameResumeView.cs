@@ -1,0 +1,68 @@
+using Ambervale.Game.App;
+using Ambervale.Game.Ui.Kit;
+using Ambervale.Game.Ui.Settings;
+
+namespace Ambervale.Game.Ui.Outcome;
+
+/// <summary>The pause menu: four ways on, and the two volumes.</summary>
+public sealed class GameResumeView : UIScreen
+{
+    private const float CardWidth = 640;
+
+    private readonly TextButton[] choices;
+
+    public GameResumeView()
+    {
+        choices = [resumeButton, restartButton, handbookButton, mainMenuButton];
+        SettingsStepper music = new(SettingsType.audio), effects = new(SettingsType.effect);
+        steppers = [music, effects];
+
+        Add(new Backdrop());
+        Add(new Panel
+        {
+            Width = CardWidth,
+            Spacing = Theme.Margin,
+            Children =
+            {
+                new Title("PauseTitle"),
+                new Column { Fill = Axes.X, Spacing = 2 * Theme.Gap, Children = { choices } },
+                new Divider(Axes.X),
+                new Column
+                {
+                    Fill = Axes.X,
+                    Spacing = 2 * Theme.Gap,
+                    Children = { Setting("MusicNote", "PauseMusic", music), Setting("VolumeHigh", "PauseEffects", effects) },
+                },
+            },
+        });
+    }
+
+    public TextButton resumeButton { get; } = new("PauseResume", Glyphs.Play) { Fill = Axes.X, Style = ButtonStyle.Primary, HasShadow = false };
+
+    public TextButton restartButton { get; } = new("PauseRestart", Glyphs.Again) { Fill = Axes.X };
+
+    public TextButton handbookButton { get; } = new("PauseHandbook", Glyph.Named("BookOpenVariant")) { Fill = Axes.X };
+
+    public TextButton mainMenuButton { get; } = new("ToMainMenu", Glyph.Named("Home")) { Fill = Axes.X };
+
+    public IReadOnlyList<SettingsStepper> steppers { get; }
+
+    public override void OnViewShow(float delay)
+    {
+        base.OnViewShow(delay);
+        foreach (TextButton button in choices)
+            button.OnHoverButtonExit();
+    }
+
+    private static Row Setting(string icon, Phrase name, SettingsStepper stepper) => new()
+    {
+        Fill = Axes.X,
+        Spacing = 2 * Theme.Gap,
+        Children =
+        {
+            new Icon(Glyph.Named(icon), Theme.SmallIcon, Theme.Muted),
+            new Label(name, Theme.BodyFont, Theme.Ink) { Fill = Axes.X, Align = Anchor.Left },
+            stepper,
+        },
+    };
+}
