@@ -1,4 +1,5 @@
 using Ambervale.Game.Play;
+using Ambervale.Game.Screens;
 using Ambervale.Game.Ui.Hud;
 
 namespace Ambervale.Game.App;
@@ -8,6 +9,16 @@ public sealed partial class GameApplication
     private readonly Dictionary<ApplicationState, BaseState> screens = [];
 
     public GameRunningState gameRunning { get; private set; } = null!;
+
+    public GameRewardState gameReward { get; private set; } = null!;
+
+    public GameEndGameState gameEnd { get; private set; } = null!;
+
+    public GameResumeState gameResume { get; private set; } = null!;
+
+    public GameReviveState gameRevive { get; private set; } = null!;
+
+    public GameExchangeState gameExchange { get; private set; } = null!;
 
     /// <summary>The id last switched to.</summary>
     public ApplicationState applicationState { get; private set; }
@@ -22,6 +33,7 @@ public sealed partial class GameApplication
         BaseState? old = previousState = currentState;
         applicationState = state;
         currentState = screens.GetValueOrDefault(state) ?? old;
+        HandOver(state, old);
 
         if (currentState is { isPopup: false })
             old?.OnStateLeave();
@@ -39,8 +51,25 @@ public sealed partial class GameApplication
         return screen;
     }
 
+    /// <summary>Gives a screen that opens on a game what it needs to know of that game.</summary>
+    private void HandOver(ApplicationState to, BaseState? from)
+    {
+        bool fromGame = from is not null && (from == gameRunning || from == screens.GetValueOrDefault(ApplicationState.Tutorial));
+        if (to == ApplicationState.Reward && fromGame)
+            gameReward.TakeOver(gameRunning);
+        else if (to == ApplicationState.End)
+            gameEnd.TakeOver(gameRunning);
+        else if (to == ApplicationState.Exchange)
+            gameExchange.TakeOver(gameRunning);
+    }
+
     private void CreateScreens()
     {
         gameRunning = Register(ApplicationState.Game, new GameRunningState(AddView(new GameRunningView())));
+        gameReward = Register(ApplicationState.Reward, new GameRewardState());
+        gameEnd = Register(ApplicationState.End, new GameEndGameState());
+        gameResume = Register(ApplicationState.Resume, new GameResumeState());
+        gameRevive = Register(ApplicationState.Revive, new GameReviveState());
+        gameExchange = Register(ApplicationState.Exchange, new GameExchangeState());
     }
 }

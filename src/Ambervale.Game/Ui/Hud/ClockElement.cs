@@ -1,3 +1,4 @@
+using Ambervale.Game.Spawning;
 using Ambervale.Game.Ui.Kit;
 
 namespace Ambervale.Game.Ui.Hud;
@@ -31,7 +32,9 @@ public sealed class ClockElement : Box
     public Widget Marks { get; }
 
 
-    public void ShowTime(float fraction) => tickTack.EulerAngles = new Vector3(0, 0, -fraction * 360);
+    protected override void OnCreate() => GameSpawnManager.OnDayTimeUpdated.Subscribe(ShowTime, this);
+
+    private void ShowTime(float fraction) => tickTack.EulerAngles = new Vector3(0, 0, -fraction * 360);
 
     private sealed class DialMarks : Widget
     {

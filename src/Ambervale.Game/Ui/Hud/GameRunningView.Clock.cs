@@ -61,7 +61,7 @@ public sealed partial class GameRunningView
         pausePressed = null;
     }
 
-    public void OnDayTimeSpeedUpdated(float speed)
+    private void OnDayTimeSpeedUpdated(float speed)
     {
         clockIcon.ColorTo(speed switch { 0 => selectionColor, < 1 => selectionBackColor, _ => Color.White }, TintTime);
         timeAction.Glyph = speed < 1 ? Glyphs.Play : Glyphs.Pause;

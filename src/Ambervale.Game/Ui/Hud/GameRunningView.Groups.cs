@@ -1,4 +1,5 @@
 using Ambervale.Game.App;
+using Ambervale.Game.Screens;
 
 namespace Ambervale.Game.Ui.Hud;
 
@@ -34,7 +35,8 @@ public sealed partial class GameRunningView
     }
 
     /// <summary>Whether the player is coming back to a game that was only interrupted.</summary>
-    private static bool IsReturning() => GameApplication.Instance.previousState is null;
+    private static bool IsReturning() =>
+        GameApplication.Instance.previousState is GameRewardState or GameExchangeState or GameResumeState { IsRestart: false };
 
     private void PlayIntro()
     {

@@ -1,5 +1,6 @@
 using Ambervale.Game.Board;
 using Ambervale.Game.Play;
+using Ambervale.Game.Spawning;
 using Ambervale.Game.Ui.Kit;
 
 namespace Ambervale.Game.Ui.Hud;
@@ -79,11 +80,13 @@ public sealed partial class GameRunningView : UIScreen, IUpdatable
         GameRunningState.OnJunctionCountUpdated.Subscribe(count => SetStock(DrawType.junction, count), this);
         GameRunningState.OnUnconnectedCountUpdated.Subscribe(SetUnconnectedCount, this);
         CityPlacement.OnScoreUpdated.Subscribe(OnScoreUpdated, this);
+        GameSpawnManager.OnTurnUpdated.Subscribe(OnTurnUpdated, this);
+        GameSpawnManager.OnDayTimeSpeedUpdated.Subscribe(OnDayTimeSpeedUpdated, this);
     }
 
-    public void SetStock(DrawType type, int count) => resourceHolder[type].SetAmount(count);
+    private void SetStock(DrawType type, int count) => resourceHolder[type].SetAmount(count);
 
-    public void OnTurnUpdated(int current, int max)
+    private void OnTurnUpdated(int current, int max)
     {
         currentDay = current;
         turnCount.Text = Phrase.Literal("{0}/{1}", current, max);
