@@ -7,8 +7,9 @@ namespace Ambervale.Engine.Audio.Scores;
 public sealed record Score(IReadOnlyList<Note> Notes, float Length, float RoomLevel, float RoomTime)
 {
     // The echo fades along with the notes, so little of it outlasts them.
-    private const float AudibleEcho = 0.25f;
+    private const float AudibleEcho = 0.35f;
 
     /// <summary>Seconds until all is quiet when the score is played once.</summary>
-    public float Duration { get; } = Notes.Select(note => note.Start + note.RingTime).DefaultIfEmpty().Max() + RoomTime * AudibleEcho;
+    public float Duration { get; } =
+        Notes.Select(note => note.Start + note.RingTime).DefaultIfEmpty().Max() + RoomTime * AudibleEcho;
 }
