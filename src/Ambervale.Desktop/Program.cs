@@ -1,3 +1,4 @@
+using Ambervale.Desktop.Painting;
 using Ambervale.Desktop.Services;
 using Ambervale.Desktop.Windowing;
 using Ambervale.Engine.Services;
@@ -13,6 +14,7 @@ internal static class Program
 
     private static int Main()
     {
+        GlyphPaths.WarmUp();
         using var desktop = new DesktopServices();
         AppDomain.CurrentDomain.UnhandledException += (_, e) => Environment.Exit(Crash(desktop.Log, e.ExceptionObject as Exception));
         try
@@ -53,11 +55,11 @@ internal static class Program
         return Tell($"Ambervale ran into an error and has to close. What happened is in the log in {log.Folder}");
     }
 
-    /// <summary>A player who started the game from a terminal or a script reads it there; any other gets a message box.</summary>
+    /// <summary>On the error stream, and in a message box where there is a desktop with somebody to dismiss it.</summary>
     private static unsafe int Tell(string message)
     {
         Console.Error.WriteLine(message);
-        if (Environment.GetEnvironmentVariable("TERM") is null or "" or "linux")
+        if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("XDG_CURRENT_DESKTOP") is { Length: > 0 })
             SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GlWindow.Title, message, null);
         return Failure;
     }

@@ -107,6 +107,5 @@ internal sealed class MeshPass(Gpu gpu, MeshCache meshes) : IDisposable
         gridProgram.Use().Set("viewProjection", viewProjection);
         gridProgram.Set("focus", new Vector2(focus.X, focus.Z));
         gridProgram.Set("reach", GridReach * Vector3.Distance(sight.Origin, focus));
-        gridProgram.Set("daylight", MathF.Min(1, stage.Lighting.Ambient.G + stage.Lighting.Sun.Radiance.Y));
     }
 }

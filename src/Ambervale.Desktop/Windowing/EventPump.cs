@@ -72,7 +72,7 @@ public sealed class EventPump
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP:
                 Input.ReportMouse(ScreenPoint(e.button.x, e.button.y));
-                Report(ButtonMap.Of(e.button.Button), e.button.down);
+                Report(ButtonMap.Of(e.button.Button), e.Type == SDL_EVENT_MOUSE_BUTTON_DOWN);
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 Input.ReportWheel(e.wheel.y);
@@ -85,7 +85,7 @@ public sealed class EventPump
                 break;
             case SDL_EVENT_PEN_DOWN or SDL_EVENT_PEN_UP:
                 Input.ReportPen(ScreenPoint(e.ptouch.x, e.ptouch.y));
-                Report(InputButton.PenTip, e.ptouch.down);
+                Report(InputButton.PenTip, e.Type == SDL_EVENT_PEN_DOWN);
                 break;
             case SDL_EVENT_FINGER_DOWN:
                 Report(e.tfinger, TouchPhase.Began);
@@ -107,7 +107,7 @@ public sealed class EventPump
         switch (e.Type)
         {
             case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when !e.key.repeat:
-                Report(ButtonMap.Of(e.key.scancode), e.key.down);
+                Report(ButtonMap.Of(e.key.scancode), e.Type == SDL_EVENT_KEY_DOWN);
                 break;
             case SDL_EVENT_GAMEPAD_ADDED:
                 gamepads.Connect(e.gdevice.which);
@@ -117,7 +117,7 @@ public sealed class EventPump
                 break;
             case SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EVENT_GAMEPAD_BUTTON_UP:
                 gamepads.MarkUsed(e.gbutton.which);
-                Report(ButtonMap.Of(e.gbutton.Button), e.gbutton.down);
+                Report(ButtonMap.Of(e.gbutton.Button), e.Type == SDL_EVENT_GAMEPAD_BUTTON_DOWN);
                 break;
             case SDL_EVENT_GAMEPAD_AXIS_MOTION when e.gaxis.value is > TriggerPress or < TriggerRelease:
                 Report(ButtonMap.Of(e.gaxis.Axis), e.gaxis.value > TriggerPress);

@@ -1,6 +1,5 @@
 uniform vec2 focus;
 uniform float reach;
-uniform float daylight;
 
 flat in vec4 color;
 in vec2 ground;
@@ -19,5 +18,5 @@ void main()
     float line = max(covered.x, covered.y);
 
     float melt = 1.0 - smoothstep(0.5 * reach, reach, distance(ground, focus));
-    pixel = vec4(color.rgb, color.a * melt * daylight * mix(washAlpha, lineAlpha, line));
+    pixel = vec4(color.rgb, color.a * melt * mix(washAlpha, lineAlpha, line));
 }
