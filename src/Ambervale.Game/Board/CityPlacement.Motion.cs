@@ -38,7 +38,8 @@ public sealed partial class CityPlacement
     public void RotateCity(RotationDirection rotation, bool animate)
     {
         rotationDirection = rotation;
-        floatingIcon.OverheadOffset = Centre + (citySize == PlacementSize.x2 ? Centre - RestPosition : OnGround(rotation.Vector())) * IconSetback;
+        Vector3 awayFromEntry = citySize == PlacementSize.x2 ? Centre - RestPosition : OnGround(rotation.Vector());
+        floatingIcon.OverheadOffset = Centre + awayFromEntry * IconSetback;
         if (!animate)
         {
             Settle();

@@ -11,7 +11,7 @@ public abstract class DrawPlacement : PlacementBase
 
     protected DrawPlacement(ShapeSet shapes)
     {
-        directions = shapes;
+        (directions, IsSlender) = (shapes, true);
         model = Add(Painted(shapes[Direction].Mesh));
     }
 

@@ -15,8 +15,8 @@ internal sealed class HouseConnector : Node
     private const float FillTime = 0.5f;
     private const float RotorSpeed = 240;
 
-    private readonly MeshNode connectorElectricity = new(ConnectorModels.Power) { Active = false };
-    private readonly MeshNode connectorWater = new(ConnectorModels.Water) { Active = false };
+    private readonly MeshNode connectorElectricity = new(ConnectorModels.Power) { Active = false, CastsShadow = false };
+    private readonly MeshNode connectorWater = new(ConnectorModels.Water) { Active = false, CastsShadow = false };
     private readonly MeshNode arrow = new(ConnectorModels.Arrow) { CastsShadow = false };
     private readonly MeshNode water = new(ConnectorModels.BasinWater) { CastsShadow = false, Position = new Vector3(0, EmptyLevel, 0) };
     private readonly ObjectRotation rotor;

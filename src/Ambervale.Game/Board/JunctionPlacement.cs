@@ -10,6 +10,7 @@ public sealed class JunctionPlacement : PlacementBase
 
     public JunctionPlacement()
     {
+        IsSlender = true;
         gridJunction = Add(Painted(LineModels.Junction, active: false));
         pipeJunction = Add(Painted(PipeModels.Junction, active: false));
     }

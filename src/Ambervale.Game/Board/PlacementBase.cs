@@ -8,6 +8,11 @@ public abstract class PlacementBase : Behaviour
     /// <summary>The height of the land on which pieces stand.</summary>
     public const float GroundLevel = 0.5f;
 
+    /// <summary>A colour none of whose parts is darker than this would vanish on snow.</summary>
+    private const float PaleLevel = 0.75f;
+
+    private static readonly Color PaleTint = Color.Hex(0xB0B4C0);
+
     /// <summary>The parts that take the piece's material.</summary>
     private readonly List<MeshNode> objects = [];
 
@@ -22,6 +27,9 @@ public abstract class PlacementBase : Behaviour
 
     public Material? MaterialSecondary { get; set; }
 
+    /// <summary>A piece with no dark base to set it off is greyed while it is colourless, so that it shows on snow.</summary>
+    protected bool IsSlender { get; init; }
+
     public static Vector3 ScenePosition(Vector2Int tile) => new(tile.X, GroundLevel, tile.Y);
 
     public void SetRowColumn(Vector2Int rowColumn) => RowColumn = rowColumn;
@@ -30,8 +38,9 @@ public abstract class PlacementBase : Behaviour
 
     public virtual void SetMaterialAndColor(Material material, Color color)
     {
+        Color tint = IsSlender && MathF.Min(color.R, MathF.Min(color.G, color.B)) > PaleLevel ? PaleTint : Color.White;
         foreach (MeshNode part in objects)
-            part.Material = material;
+            (part.Material, part.Color) = (material, tint);
         (Material, Color) = (material, color);
     }
 

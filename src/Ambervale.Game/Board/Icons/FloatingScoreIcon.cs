@@ -7,20 +7,23 @@ public sealed class FloatingScoreIcon : WorldCanvas
 {
     private const float Overshoot = 0.1f;
 
-    private readonly Icon symbol = new(Glyphs.Power, 36, Theme.Ink);
-    private readonly Box disc = new() { Side = 58, Radius = Box.Round, Color = Theme.Paper, BorderWidth = 6 };
+    private static readonly Glyph Plus = Glyph.Named("PlusThick");
+
+    private readonly Icon plus = new(Plus, 24, Theme.Paper) { Position = new Vector3(-15, 0, 0) };
+    private readonly Icon symbol = new(Glyphs.Power, 34, Theme.Paper) { Position = new Vector3(12, 0, 0) };
+    private readonly Box pill = new() { Width = 80, Height = 52, Radius = Box.Round, BorderWidth = 4, BorderColor = Theme.Paper };
     private Tween? pop;
 
     public FloatingScoreIcon()
     {
         (MinZoom, MaxZoom, Layer) = (0.5f, 1, -2);
-        Add(disc).Add(symbol);
+        Add(pill).Children.Add([plus, symbol]);
     }
 
     public void AnimateIn(Color color, BuildingType type)
     {
         symbol.Glyph = type == BuildingType.power ? Glyphs.Power : Glyphs.Water;
-        symbol.Color = disc.BorderColor = color;
+        pill.Color = color;
         (Active, Scale) = (true, Vector3.Zero);
 
         // One timeline, wound back for each use, so that a score tick makes no garbage.

@@ -17,33 +17,37 @@ internal static class ConnectorModels
     public static Mesh Power => field ??= Build(model => model
         .Drive()
         .Post(Steel, new(0, 0, 0.35f), new(0.17f, 0.27f, 0.11f), taper: 0.8f)
-        .Box(Live, new(0, 0.26f, 0.35f), new(0.26f, 0.08f, 0.14f))
+        .Box(Live, new(0, 0.26f, 0.35f), new(0.26f, 0.07f, 0.12f))
         .Wires(new(0.4f, LineModels.EdgeHeight), new(Edge, LineModels.EdgeHeight))
         .Post(Wall, RotorHub with { Y = 0, Z = RotorHub.Z - 0.03f }, new(0.055f, RotorHub.Y + 0.02f, 0.055f), taper: 0.5f));
 
     public static Mesh Water => field ??= Build(model => model
         .Drive()
         .Run(0.3f)
-        .Collar(Edge - 0.035f)
-        .Box(LiveEdge, new(0, 0, 0.31f), new(0.27f, 0.26f, 0.12f))
+        .Socket()
+        .Box(Live, new(0, 0, 0.32f), new(0.25f, 0.26f, 0.12f))
         .Lathe(Wall, Basin, 6, false, new(0.145f, 0), new(0.145f, 0.125f), new(0.115f, 0.125f), new(0.115f, 0.05f))
         .Disc(Steel, Basin with { Y = 0.055f }, 0.115f, 6));
 
     /// <summary>Level with the rim when the basin is full, hidden under its floor when it is empty.</summary>
-    public static Mesh BasinWater => field ??= Build(model => model.Disc(new Surface(Color.Hex(0x62D0F0), Glow: 0.7f), Basin with { Y = 0.115f }, 0.118f, 6));
+    public static Mesh BasinWater => field ??= Build(model => model
+        .Disc(new Surface(Color.Hex(0x62D0F0), Glow: 0.7f), Basin with { Y = 0.115f }, 0.118f, 6));
 
     /// <summary>Three blades that turn about z.</summary>
     public static Mesh Rotor => field ??= Build(model =>
     {
-        Vector3[] blade = [new(0, -0.015f, 0), new(-0.035f, 0.05f, 0), new(0, 0.19f, 0), new(0.025f, 0.05f, 0)];
+        Vector3[] blade = [new(0, -0.015f, 0), new(-0.05f, 0.07f, 0), new(0, 0.22f, 0), new(0.035f, 0.07f, 0)];
+        Vector3[] back = [.. Enumerable.Reverse(blade)];
         for (int i = 0; i < 3; i++)
-            model.At(Vector3.Zero, part => part.Face(Color.White, blade).Face(Color.White, [.. Enumerable.Reverse(blade)]), new(0, 0, 120 * i));
+            model.At(Vector3.Zero, part => part.Face(Porcelain, blade).Face(Porcelain, back), new(0, 0, 120 * i));
     });
 
     /// <summary>Lies on the tile that the house is fed from, and points in.</summary>
     public static Mesh Arrow => field ??= Build(model => model
-        .Flat(Porcelain, 0.035f, new(0, 0.5f), new(-0.34f, 0.92f), new(0.34f, 0.92f))
-        .Flat(Live, 0.045f, new(0, 0.58f), new(-0.235f, 0.87f), new(0.235f, 0.87f)));
+        .Flat(Porcelain, 0.035f, new(0, 0.51f), new(-0.37f, 0.93f), new(0.37f, 0.93f))
+        .Plate(Porcelain, new(0, 0.035f, 1.04f), new(0.29f, 0.24f))
+        .Flat(Live, 0.045f, new(0, 0.58f), new(-0.27f, 0.885f), new(0.27f, 0.885f))
+        .Plate(Live, new(0, 0.045f, 0.995f), new(0.2f, 0.24f)));
 
-    private static MeshBuilder Drive(this MeshBuilder model) => model.Plate(Deep, new(0, 0.04f, 0.34f), new(0.36f, 0.32f));
+    private static MeshBuilder Drive(this MeshBuilder model) => model.Plate(Color.White, new(0, 0.04f, 0.33f), new(0.4f, 0.34f));
 }

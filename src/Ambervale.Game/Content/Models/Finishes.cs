@@ -8,7 +8,7 @@ internal static class Finishes
     /// <summary>In the network's colour, and glowing at night.</summary>
     public static readonly Surface Live = Surface.Painted(glow: 1);
 
-    /// <summary>Darker, so that even a colourless piece has an outline on snow.</summary>
+    /// <summary>Darker, to give a piece an outline from above.</summary>
     public static readonly Surface LiveEdge = Surface.Painted(0.74f, glow: 1);
 
     public static readonly Surface Deep = Surface.Painted(0.55f, glow: 0.2f);

@@ -8,39 +8,39 @@ namespace Ambervale.Game.Content.Models;
 internal static class LineModels
 {
     public const float EdgeHeight = 0.3f;
-    public const float MastHeight = 0.39f;
+
+    private const float MastHeight = 0.39f;
 
     /// <summary>From the line's middle to each wire.</summary>
-    public const float Gauge = 0.08f;
+    private const float Gauge = 0.08f;
 
-    private const float JunctionHeight = 0.66f;
-    private const float JunctionSpan = 0.3f;
-
-    private static readonly Vector2[] WireSection = [new(-0.028f, -0.018f), new(0, 0.02f), new(0.028f, -0.018f)];
+    /// <summary>A flat strap: from as high as the camera stands it passes for a wire, at a fraction of the triangles.</summary>
+    private static readonly Vector2[] WireSection = [new(-0.036f, 0), new(0.036f, 0)];
 
     public static ShapeSet Shapes { get; } = new((model, shape) => model
-        .Mast(Vector3.Zero, MastHeight)
+        .Mast()
         .Arms(shape, arm => arm.Wires(new(Gauge, MastHeight), new(0.28f, EdgeHeight + 0.022f), new(Edge, EdgeHeight))));
 
-    /// <summary>Two tall masts that lift the wires along z over whatever runs across the tile.</summary>
+    /// <summary>The wires along z, lifted over whatever runs across the tile.</summary>
     public static Mesh Junction => field ??= Build(model => model
-        .Box(LiveEdge, new(0, JunctionHeight - 0.035f, 0), new(0.3f, 0.04f, 2 * JunctionSpan + 0.12f))
-        .Plate(Porcelain, new(0, JunctionHeight + 0.008f, 0), new(0.1f, 2 * JunctionSpan + 0.04f))
+        .Gantry()
         .Around(2, half => half
-            .Post(Steel, new(0, -PileDepth, JunctionSpan), new(0.2f, PileDepth + JunctionHeight - 0.03f, 0.12f), taper: 0.5f)
-            .Wires(new(0, JunctionHeight + 0.02f), new(JunctionSpan + 0.07f, JunctionHeight + 0.02f), new(Edge - 0.02f, EdgeHeight), new(Edge, EdgeHeight))));
+            .Wires(new(0, BridgeModels.GantryTop + 0.04f), new(0.3f, BridgeModels.GantryTop + 0.04f))
+            .Box(Live, new(0, BridgeModels.GantryTop, 0.31f), new(0.27f, 0.08f, 0.1f))
+            .Rod(Live, new(-Gauge, BridgeModels.GantryTop + 0.05f, 0.35f), new(-Gauge, EdgeHeight, Edge), 0.04f, 3)
+            .Rod(Live, new(Gauge, BridgeModels.GantryTop + 0.05f, 0.35f), new(Gauge, EdgeHeight, Edge), 0.04f, 3)));
 
     /// <summary>The pair of wires along +z, through points given as (z, height).</summary>
     public static MeshBuilder Wires(this MeshBuilder model, params Vector2[] path)
     {
         foreach (float x in (float[])[-Gauge, Gauge])
-            model.Sweep(WireSection, [Live, Live], [.. path.Select(point => new Vector3(x, point.Y, point.X))]);
+            model.Sweep(WireSection, [Live], [.. path.Select(point => new Vector3(x, point.Y, point.X))]);
         return model;
     }
 
     /// <summary>A mast whose square head takes the wires of any side.</summary>
-    public static MeshBuilder Mast(this MeshBuilder model, Vector3 foot, float height) => model
-        .Post(Steel, foot, new(0.15f, height - 0.02f, 0.15f), taper: 0.35f)
-        .Taper(Live, foot + new Vector3(0, height - 0.025f, 0), new(0.25f, 0.05f, 0.25f), new(0.21f, 0.21f))
-        .Taper(Porcelain, foot + new Vector3(0, height + 0.025f, 0), new(0.11f, 0.07f, 0.11f), Vector2.Zero);
+    private static MeshBuilder Mast(this MeshBuilder model) => model
+        .Post(Steel, Vector3.Zero, new(0.15f, MastHeight - 0.02f, 0.15f), taper: 0.35f)
+        .Box(Live, new(0, MastHeight - 0.04f, 0), new(0.26f, 0.06f, 0.26f))
+        .Taper(Porcelain, new(0, MastHeight + 0.02f, 0), new(0.12f, 0.08f, 0.12f), Vector2.Zero);
 }

@@ -51,6 +51,14 @@ internal static class Modelling
             [top - (x + z) * taper, top + (x - z) * taper, top + (x + z) * taper, top - (x - z) * taper]);
     }
 
+    /// <summary>An upright at each corner of a rectangle.</summary>
+    public static MeshBuilder Corners(this MeshBuilder model, Surface surface, Vector3 basePoint, Vector3 size, float thickness)
+    {
+        foreach (Vector3 corner in (Vector3[])[new(-1, 0, -1), new(1, 0, -1), new(1, 0, 1), new(-1, 0, 1)])
+            model.Post(surface, basePoint + corner * size / 2, new(thickness, size.Y, thickness));
+        return model;
+    }
+
     /// <summary>An upright rectangle facing +z, from the middle of its lower edge.</summary>
     public static MeshBuilder Pane(this MeshBuilder model, Surface surface, Vector3 basePoint, float width, float height)
     {

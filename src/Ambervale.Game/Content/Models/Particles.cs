@@ -10,7 +10,8 @@ internal static class Particles
     /// <summary>A faint disc with a strong rim, lying on the ground.</summary>
     public static Mesh SpawnRing => field ??= Build(model => model
         .Disc(Color.White.WithAlpha(0.4f), new(0, 0.02f, 0), 0.75f, 32)
-        .Around(32, segment => segment.Flat(Color.White, 0.025f, new(-0.081f, 0.82f), new(0.081f, 0.82f), new(0.073f, 0.74f), new(-0.073f, 0.74f))));
+        .Around(32, segment => segment
+            .Flat(Color.White, 0.025f, new(-0.081f, 0.82f), new(0.081f, 0.82f), new(0.073f, 0.74f), new(-0.073f, 0.74f))));
 
     private static Mesh Speck => field ??= Build(model => model.Ball(Color.White, Vector3.Zero, 1, sides: 4, bands: 2));
 

@@ -9,23 +9,25 @@ namespace Ambervale.Game.Content.Models;
 internal static class PipeModels
 {
     /// <summary>The height of the pipe's middle wherever it crosses a tile's edge.</summary>
-    public const float Height = 0.125f;
+    private const float Height = 0.125f;
 
-    public const float Radius = 0.115f;
-
+    private const float Radius = 0.115f;
     private const float CollarRadius = 0.145f;
     private const float CollarLength = 0.07f;
-    private const float JunctionHeight = 0.62f;
+    private const float JunctionHeight = BridgeModels.GantryTop + Radius;
+
+    /// <summary>The corners of the cross-section, in degrees from the top; the underside is left open.</summary>
+    private static readonly float[] SectionAngles = [-150, -85, -28, 28, 85, 150];
 
     public static ShapeSet Shapes { get; } = new(BuildShape);
 
     /// <summary>An arch along z over whatever runs across the tile.</summary>
     public static Mesh Junction => field ??= Build(model => model
-        .At(new(0, JunctionHeight - Height, 0), top => top.Collar(-0.13f).Collar(0.13f))
-        .Around(2, half => half
-            .Post(Steel, new(0, -PileDepth, 0.38f), new(0.2f, PileDepth + 0.1f, 0.16f))
-            .Tube(closed: true, new(0, JunctionHeight, 0), new(0, JunctionHeight, 0.24f), new(0, JunctionHeight - 0.11f, 0.35f),
-                new(0, Height + 0.08f, 0.35f), new(0, Height, 0.43f), new(0, Height, Edge))));
+        .Gantry()
+        .At(new(0, JunctionHeight - Height, 0), top => top.Collar(0))
+        .Around(2, half => half.Tube(closed: true,
+            new(0, JunctionHeight, 0), new(0, JunctionHeight, 0.29f), new(0, JunctionHeight - 0.1f, 0.39f),
+            new(0, Height + 0.07f, 0.39f), new(0, Height, 0.45f), new(0, Height, Edge))));
 
     /// <summary>A length of pipe through the given points.</summary>
     /// <param name="closed">True adds the underside, for a pipe that leaves the ground.</param>
@@ -37,7 +39,8 @@ internal static class PipeModels
     }
 
     /// <summary>Straight pipe along z from a point to the tile's edge.</summary>
-    public static MeshBuilder Run(this MeshBuilder model, float from) => model.Tube(closed: false, new(0, Height, from), new(0, Height, Edge));
+    public static MeshBuilder Run(this MeshBuilder model, float from) =>
+        model.Tube(closed: false, new(0, Height, from), new(0, Height, Edge));
 
     /// <summary>A ring around a pipe that runs along z.</summary>
     public static MeshBuilder Collar(this MeshBuilder model, float z)
@@ -48,21 +51,28 @@ internal static class PipeModels
             .Around(2, end => end.Face(Porcelain, [.. section.Select(point => new Vector3(point, -CollarLength / 2))])));
     }
 
-    /// <summary>A housing with a handwheel, where pipes end or meet.</summary>
-    public static MeshBuilder Valve(this MeshBuilder model, Vector3 foot, float radius) => model
-        .Cone(LiveEdge, foot, radius, 0.27f, 6, radius * 0.9f)
-        .Cone(Porcelain, foot + new Vector3(0, 0.27f, 0), radius * 0.62f, 0.05f, 6);
+    /// <summary>The open end, at the tile's +z edge, of a building's pipe.</summary>
+    public static MeshBuilder Socket(this MeshBuilder model) => model
+        .Collar(Edge - CollarLength / 2)
+        .Face(Deep, [.. Section(Radius * 0.8f).Select(point => new Vector3(-point.X, Height + point.Y, Edge + 0.002f))]);
+
+    /// <summary>A housing with a cap, where pipes end or meet.</summary>
+    private static MeshBuilder Valve(this MeshBuilder model) => model
+        .Cone(Live, Vector3.Zero, 0.22f, 0.27f, 6, 0.19f)
+        .Cone(Porcelain, new(0, 0.27f, 0), 0.11f, 0.05f, 6);
 
     private static void BuildShape(MeshBuilder model, PlacementDirection shape)
     {
+        Vector3[] elbow =
+            [new(0, Height, Edge), new(0, Height, 0.24f), new(0.07f, Height, 0.07f), new(0.24f, Height, 0), new(Edge, Height, 0)];
         if (shape == PlacementDirection.TwoTopBottom)
             model.Run(-Edge).Collar(0);
         else if (shape == PlacementDirection.TwoRightTop)
-            model.Tube(closed: false, new(0, Height, Edge), new(0, Height, 0.24f), new(0.07f, Height, 0.07f), new(0.24f, Height, 0), new(Edge, Height, 0));
+            model.Tube(closed: false, elbow);
         else
-            model.Valve(Vector3.Zero, 0.2f).Arms(shape, arm => arm.Run(0));
+            model.Valve().Arms(shape, arm => arm.Run(0));
     }
 
     private static Vector2[] Section(float radius) =>
-        [.. ((float[])[-150, -85, -28, 28, 85, 150]).Select(degrees => new Vector2(float.SinPi(degrees / 180), float.CosPi(degrees / 180)) * radius)];
+        [.. SectionAngles.Select(degrees => new Vector2(float.SinPi(degrees / 180), float.CosPi(degrees / 180)) * radius)];
 }

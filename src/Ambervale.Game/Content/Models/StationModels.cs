@@ -10,7 +10,7 @@ internal static class StationModels
     private const float PlinthHeight = 0.06f;
     private const int TankSides = 12;
 
-    private static readonly Surface Roof = Surface.Painted(glow: 0.75f);
+    private static readonly Surface Roof = Surface.Painted(glow: 0.6f);
 
     public static Mesh PowerStation => field ??= Build(model => model
         .Box(Deep, Vector3.Zero, new(0.94f, PlinthHeight, 0.94f))
@@ -31,8 +31,10 @@ internal static class StationModels
     /// <summary>The water tower as it stands on a platform, drawing through an intake over the side.</summary>
     public static Mesh IntakeTower => field ??= Build(model => model
         .Tower()
-        .At(Vector3.Zero, intake => intake.Tube(closed: true, new(0, 0.3f, 0), new(0, 0.3f, 1.1f), new(0, 0.2f, 1.2f), new(0, -2 * PileDepth, 1.2f)),
-            new(0, 240, 0), new(0.55f)));
+        .At(Vector3.Zero, Intake, angles: new(0, 240, 0), scale: new(0.55f)));
+
+    private static void Intake(MeshBuilder model) =>
+        model.Tube(closed: true, new(0, 0.3f, 0), new(0, 0.3f, 1.1f), new(0, 0.2f, 1.2f), new(0, -2 * PileDepth, 1.2f));
 
     private static MeshBuilder Chimney(this MeshBuilder model, Vector3 foot, float height) => model
         .Lathe(Wall, foot, 6, false, new(0.115f, 0), new(0.09f, height))
@@ -44,8 +46,9 @@ internal static class StationModels
         .Around(4, side => side
             .Rod(Wall, new(0.29f, 0, 0.29f), new(0.2f, 0.6f, 0.2f), 0.04f, 4)
             .Run(0.1f)
-            .Collar(Edge - 0.035f))
-        .Lathe(Roof, new(0, 0.5f, 0), TankSides, false, new(0.18f, 0), new(0.36f, 0.1f), new(0.36f, 0.42f), new(0.39f, 0.42f), new(0.28f, 0.53f))
+            .Socket())
+        .Lathe(Roof, new(0, 0.5f, 0), TankSides, false,
+            new(0.18f, 0), new(0.36f, 0.1f), new(0.36f, 0.42f), new(0.39f, 0.42f), new(0.28f, 0.53f))
         .Cylinder(Porcelain, new(0, 0.71f, 0), 0.368f, 0.09f, TankSides)
         .Disc(Deep, new(0, 1.034f, 0), 0.25f, TankSides)
         .At(new(0, 1.04f, 0), Emblems.Drop, scale: new(0.42f));

@@ -26,13 +26,18 @@ internal sealed class BrickStyle : HouseStyle
     public override void Hall(MeshBuilder model) => Storeys(model, Vector3.Zero, new(0.74f, 0.92f, 0.74f))
         .Taper(Roof, new(0, 0.92f, 0), new(0.84f, 0.14f, 0.84f), new(0.4f, 0.4f))
         .Post(Brick, new(0, 1, 0), new(0.4f, 0.42f, 0.4f))
-        .Around(4, side => side.At(new(0, 1.24f, 0.205f), clock => clock.Disc(Glass with { Color = Wall.Color }, Vector3.Zero, 0.13f, 8), new(90, 0, 0)))
+        .Around(4, side => side.At(new(0, 1.24f, 0.205f), Clock))
         .Hip(SecondRoof, new(0, 1.42f, 0), new(0.38f, 0.34f, 0.38f));
 
     private static MeshBuilder Storeys(MeshBuilder model, Vector3 basePoint, Vector3 size) => model
         .Storey(Brick, basePoint, size with { Y = size.Y * 0.56f }, windowHeight: 0.11f)
         .Storey(Brick, basePoint + new Vector3(0, size.Y * 0.56f, 0), size with { Y = size.Y * 0.44f + 0.02f }, windowHeight: 0.11f)
         .Course(Wall, basePoint + new Vector3(0, size.Y * 0.5f, 0), size, 0.03f);
+
+    private static void Clock(MeshBuilder model) => model
+        .At(Vector3.Zero, dial => dial.Disc(Glass with { Color = Color.White }, Vector3.Zero, 0.14f, 8), new(90, 0, 0))
+        .Pane(Darkness, new(0, -0.012f, HouseParts.Relief), 0.025f, 0.11f)
+        .Pane(Darkness, new(-0.035f, -0.012f, HouseParts.Relief), 0.08f, 0.025f);
 
     private static void Stack(MeshBuilder model) => model
         .Box(Brick, Vector3.Zero, new(0.1f, 0.22f, 0.2f))

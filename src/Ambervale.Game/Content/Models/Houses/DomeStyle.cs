@@ -37,7 +37,8 @@ internal sealed class DomeStyle : HouseStyle
         .Plate(roof.Shaded(0.82f), basePoint with { Y = size.Y + HouseParts.Relief }, new(size.X - 0.07f, size.Z - 0.07f));
 
     private static void Dome(MeshBuilder model, Surface roof, Vector3 basePoint, float radius) => model
-        .Lathe(roof, basePoint, 8, false, new(radius, 0), new Vector2(0.92f, 0.5f) * radius, new Vector2(0.55f, 0.92f) * radius, new(0, 1.15f * radius))
+        .Lathe(roof, basePoint, 8, false,
+            new(radius, 0), new Vector2(0.92f, 0.5f) * radius, new Vector2(0.55f, 0.92f) * radius, new(0, 1.15f * radius))
         .Cone(Plaster, basePoint + new Vector3(0, radius * 1.05f, 0), 0.03f, 0.12f, 3);
 
     private static void Awning(MeshBuilder model, Surface cloth)
@@ -49,6 +50,7 @@ internal sealed class DomeStyle : HouseStyle
             model.Face(i == 0 ? Wall : cloth, new(left, 0.31f, 0), new(left, 0.24f, 0.26f), new(right, 0.24f, 0.26f), new(right, 0.31f, 0));
         }
 
-        model.Post(Timber, new(-0.11f, 0, 0.24f), new(0.022f, 0.24f, 0.022f)).Post(Timber, new(0.11f, 0, 0.24f), new(0.022f, 0.24f, 0.022f));
+        model.Post(Timber, new(-0.11f, 0, 0.24f), new(0.022f, 0.24f, 0.022f))
+            .Post(Timber, new(0.11f, 0, 0.24f), new(0.022f, 0.24f, 0.022f));
     }
 }

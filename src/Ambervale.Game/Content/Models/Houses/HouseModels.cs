@@ -43,6 +43,13 @@ internal static class HouseModels
             .Flat(new Surface(Paving, Secondary: PlotTint), PlotHeight, new(Near, Near), new(Far, Far), new(Far, Near))
             .At(new(WingMiddle, 0, Row), wing => style.Wing(wing, HouseStyle.Roof), new(0, 90, 0))
             .At(new(Row, 0, WingMiddle), wing => style.Wing(wing, HouseStyle.SecondRoof))
-            .At(new(Row, 0, Row), style.Hall)));
+            .At(new(Row, 0, Row), style.Hall)
+            .At(new(0.25f, PlotHeight, 0.25f), Lamp)));
     }
+
+    private static void Lamp(MeshBuilder model) => model
+        .Cylinder(Finishes.Wall, Vector3.Zero, 0.17f, 0.04f, 6)
+        .Post(Finishes.Steel, Vector3.Zero, new(0.04f, 0.34f, 0.04f))
+        .Post(Finishes.Glass with { Color = Color.White }, new(0, 0.34f, 0), new(0.07f, 0.1f, 0.07f), taper: 1.4f)
+        .Taper(Finishes.Steel, new(0, 0.44f, 0), new(0.11f, 0.05f, 0.11f), Vector2.Zero);
 }

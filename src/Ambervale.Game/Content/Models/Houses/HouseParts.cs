@@ -38,14 +38,6 @@ internal static class HouseParts
     public static MeshBuilder Course(this MeshBuilder model, Surface surface, Vector3 basePoint, Vector3 walls, float height) =>
         model.Post(surface, basePoint, new(walls.X + 2 * Relief, height, walls.Z + 2 * Relief));
 
-    /// <summary>An upright at each corner of a rectangle.</summary>
-    public static MeshBuilder Corners(this MeshBuilder model, Surface surface, Vector3 basePoint, Vector3 size, float thickness)
-    {
-        foreach (Vector3 corner in (Vector3[])[new(-1, 0, -1), new(1, 0, -1), new(1, 0, 1), new(-1, 0, 1)])
-            model.Post(surface, basePoint + corner * size / 2, new(thickness, size.Y, thickness));
-        return model;
-    }
-
     /// <summary>A pitched roof over walls of a width and depth, rising by <c>size.Y</c> to a ridge along z.</summary>
     public static MeshBuilder Gable(this MeshBuilder model, Surface roof, Surface wall, Vector3 basePoint, Vector3 size) =>
         model.Pitched(roof, wall, basePoint, size.Z, new Vector2(size.X / 2, 0), new Vector2(0, size.Y));
@@ -55,14 +47,19 @@ internal static class HouseParts
         model.At(basePoint, turned => turned.Gable(roof, wall, Vector3.Zero, new(size.Z, size.Y, size.X)), new(0, 90, 0));
 
     /// <summary>A roof along z whose outline is given for its right half, from the top of the wall to the ridge.</summary>
-    public static MeshBuilder Pitched(this MeshBuilder model, Surface roof, Surface wall, Vector3 basePoint, float depth, params Vector2[] half)
+    public static MeshBuilder Pitched(
+        this MeshBuilder model, Surface roof, Surface wall, Vector3 basePoint, float depth, params Vector2[] half)
     {
         Vector2[] gable = Mirrored(half);
         Vector2[] under = Mirrored([half[0] + Vector2.Normalize(half[0] - half[1]) * Eaves, .. half[1..]]);
         Vector2[] over = [.. under.Select(point => point + new Vector2(0, RoofThickness * 1.5f))];
+
+        // One side is darker, so that the pitch shows from above wherever the sun stands.
+        Surface[] slopes = [.. over.Skip(1).Select(point => point.X > 0 ? roof : roof.Shaded(0.92f))];
         float end = depth / 2 + Eaves;
         return model.At(basePoint, whole => whole
-            .Sweep([under[0], .. over, under[^1]], [roof.Shaded(), .. over.Skip(1).Select(_ => roof), roof.Shaded()], new(0, 0, -end), new(0, 0, end))
+            .Sweep([under[0], .. over, under[^1]], [roof.Shaded(), .. slopes, roof.Shaded()], new(0, 0, -end), new(0, 0, end))
+            .Plate(roof.Shaded(0.8f), new(0, half[^1].Y + RoofThickness * 1.5f, 0), new(0.05f, 2 * end))
             .Around(2, side =>
             {
                 side.Face(wall, [.. gable.Select(point => new Vector3(point, -depth / 2))]);
@@ -88,5 +85,6 @@ internal static class HouseParts
     public static MeshBuilder Door(this MeshBuilder model, Vector3 threshold) =>
         model.Pane(HouseStyle.Roof.Shaded(), threshold + new Vector3(0, 0, 3 * Relief), 0.13f, 0.25f);
 
-    private static Vector2[] Mirrored(Vector2[] half) => [.. half.Select(point => point with { X = -point.X }), .. Enumerable.Reverse(half).Skip(1)];
+    private static Vector2[] Mirrored(Vector2[] half) =>
+        [.. half.Select(point => point with { X = -point.X }), .. Enumerable.Reverse(half).Skip(1)];
 }

@@ -3,12 +3,12 @@ using static Ambervale.Game.Content.Models.Finishes;
 
 namespace Ambervale.Game.Content.Models.Houses;
 
-/// <summary>The far north: dark cabins on stilts with snow on the ridge, and a radar dome.</summary>
+/// <summary>The far north: round-backed cabins on stilts with snow on the ridge, and a radar dome.</summary>
 internal sealed class StiltStyle : HouseStyle
 {
     private const float Floor = 0.2f;
 
-    private static readonly Surface Boards = Color.Hex(0x7C8798);
+    private static readonly Surface Boards = Color.Hex(0xB9C6D2);
     private static readonly Surface Snow = Color.Hex(0xFAFDFF);
 
     public override void Cottage(MeshBuilder model) => model
@@ -34,7 +34,7 @@ internal sealed class StiltStyle : HouseStyle
         Deck(model, size)
             .Storey(Boards, new(0, Floor, 0), size, windowHeight: 0.1f)
             .Pitched(roof, Boards, new(0, eaves, 0), size.Z, new(half, 0), new(half * 0.6f, 0.13f), new(0, 0.19f))
-            .Taper(Snow, new(0, eaves + 0.215f, 0), new(0.16f, 0.055f, size.Z * 0.9f), new(0.07f, size.Z * 0.75f))
+            .Taper(Snow, new(0, eaves + 0.195f, 0), new(0.2f, 0.075f, size.Z * 0.9f), new(0.1f, size.Z * 0.75f))
             .Box(Darkness, new(half * 0.55f, eaves, -size.Z * 0.25f), new(0.05f, 0.36f, 0.05f));
     }
 }

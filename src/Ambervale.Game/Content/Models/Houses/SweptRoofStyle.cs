@@ -19,7 +19,8 @@ internal sealed class SweptRoofStyle : HouseStyle
 
     public override void Hall(MeshBuilder model)
     {
-        (float Floor, float Height, float Width, Surface Roof)[] tiers = [(0, 0.8f, 0.66f, Roof), (0.9f, 0.28f, 0.46f, SecondRoof), (1.28f, 0.24f, 0.3f, Roof)];
+        (float Floor, float Height, float Width, Surface Roof)[] tiers =
+            [(0, 0.8f, 0.66f, Roof), (0.9f, 0.28f, 0.46f, SecondRoof), (1.28f, 0.24f, 0.3f, Roof)];
         foreach ((float floor, float height, float width, Surface roof) in tiers)
         {
             model.Storey(Wall, new(0, floor, 0), new(width, height, width), windowHeight: 0.1f);
@@ -45,7 +46,9 @@ internal sealed class SweptRoofStyle : HouseStyle
     {
         Vector2[] compass = [new(-1, -1), new(0, -1), new(1, -1), new(1, 0), new(1, 1), new(0, 1), new(-1, 1), new(-1, 0)];
         Vector3 Point(Vector2 way, Vector2 reach, float y) => new(way.X * reach.X, y, way.Y * reach.Y);
-        Vector3[] rim = [.. compass.Select((way, i) => i % 2 == 0 ? Point(way, walls / 2 + new Vector2(0.13f), height + 0.06f) : Point(way, walls / 2 + new Vector2(0.085f), height))];
+        Vector3[] rim = [.. compass.Select((way, i) => i % 2 == 0
+            ? Point(way, walls / 2 + new Vector2(0.13f), height + 0.06f)
+            : Point(way, walls / 2 + new Vector2(0.085f), height))];
         model.Band(roof.Shaded(0.6f), [.. rim.Select(point => point - new Vector3(0, 0.035f, 0))], rim)
             .Band(roof, rim, [.. compass.Select(way => Point(way, neck / 2, height + 0.1f))]);
     }

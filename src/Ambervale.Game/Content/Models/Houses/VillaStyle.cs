@@ -34,6 +34,7 @@ internal sealed class VillaStyle : HouseStyle
     /// <summary>A six-sided room that is window nearly all round.</summary>
     private static void Bay(MeshBuilder model, Surface roof, float radius, float height, float rise) => model
         .Cylinder(Wall, Vector3.Zero, radius, height, 6)
-        .Turned(30, turned => turned.Around(6, side => side.Pane(Glass, new(0, height * 0.42f, radius * 0.88f), radius * 0.7f, height * 0.42f)))
+        .Turned(30, turned => turned.Around(6, side => side
+            .Pane(Glass, new(0, height * 0.42f, radius * 0.88f), radius * 0.7f, height * 0.42f)))
         .Cone(roof, new(0, height, 0), radius * 1.25f, rise, 6);
 }

@@ -1,0 +1,199 @@
+using Ambervale.Engine.Scene;
+using Ambervale.Game.Board;
+using Ambervale.Game.Board.Icons;
+using static Ambervale.Game.Audio.GameAudioManager;
+using static Ambervale.Game.Board.RotationDirection;
+
+namespace Ambervale.Tests.Game.Board;
+
+public sealed class HouseTests : Workbench
+{
+    [Theory]
+    [InlineData(PlacementSize.x1, left, 0, 1, 0)]
+    [InlineData(PlacementSize.x1, right, 0, -1, 0)]
+    [InlineData(PlacementSize.x1, up, 0, 0, -1)]
+    [InlineData(PlacementSize.x1, down, 0, 0, 1)]
+    [InlineData(PlacementSize.x2, right, 0, 0, -1)]
+    [InlineData(PlacementSize.x2, right, 1, 1, 0)]
+    [InlineData(PlacementSize.x2, up, 0, 1, 1)]
+    [InlineData(PlacementSize.x2, up, 1, 0, 2)]
+    [InlineData(PlacementSize.x2, left, 0, -1, 2)]
+    [InlineData(PlacementSize.x2, left, 1, -2, 1)]
+    [InlineData(PlacementSize.x2, down, 0, -2, 0)]
+    [InlineData(PlacementSize.x2, down, 1, -1, -1)]
+    public void ANewHouseLandsOnItsTilesWithAnArrowOnEachEntry(PlacementSize size, RotationDirection facing, int index, int x, int y)
+    {
+        CityPlacement house = size == PlacementSize.x2 ? TwoColourHouse() : House();
+        house.RotateCity(facing, animate: false);
+        house.AnimateIn();
+        Game.Wait(2);
+
+        HouseNeed need = house.Needs[index];
+        Assert.Equal(new Vector2Int(x, y), need.Entry);
+        Assert.True(house.IsOccupied(need.Entry + need.Step));
+        MeshNode arrow = Assert.Single(Shown(house), part => TileUnder(part.WorldBounds.Centre) == need.Entry);
+        Assert.Same(Materials[need.Color], arrow.Material);
+
+        house.SetConnected(true);
+        Assert.All(Shown(house), part => Assert.True(house.IsOccupied(TileUnder(part.WorldBounds.Centre))));
+    }
+
+    [Theory]
+    [InlineData(PlacementSize.x1)]
+    [InlineData(PlacementSize.x2)]
+    public void EveryRegionHasItsOwnHouseAndItKeepsToItsBlock(PlacementSize size)
+    {
+        const float Overhang = 0.03f;
+        CityPlacement house = House(size: size);
+        house.SetConnected(true);
+        HashSet<Bounds> outlines = [];
+        foreach (CityCountryTheme theme in Enum.GetValues<CityCountryTheme>())
+        {
+            house.SetTheme(theme);
+            Bounds bounds = Shown(house)[0].WorldBounds;
+
+            Assert.True(outlines.Add(bounds));
+            Assert.True(house.IsOccupied(TileUnder(bounds.Min + new Vector3(Overhang))), $"{theme}: {bounds}");
+            Assert.True(house.IsOccupied(TileUnder(bounds.Max - new Vector3(Overhang))), $"{theme}: {bounds}");
+        }
+    }
+
+    [Fact]
+    public void AThreeByThreeHouseIsJoinedAtItsEdgesAndLetsTheNetworkThrough()
+    {
+        var house = new CityPlacement(PlacementSize.x3) { RowColumn = new(5, 5) };
+        Dictionary<Vector2Int, PlacementBase> tiles = [];
+        foreach (Vector2Int tile in new TileBlock(new(3, 3), 5))
+            tiles[tile] = new GridPlacement { RowColumn = tile };
+
+        Assert.Equal(9, tiles.Keys.Count(house.IsOccupied));
+        Assert.Equal([new(5, 4), new(4, 5), new(6, 5), new(5, 6)], tiles.Keys.Where(house.IsConnectingPoint));
+        Assert.Equal([new(3, 5), new(7, 5), new(5, 3), new(5, 7)], house.GetNeighborsConnectingPoint(tiles).Select(piece => piece.RowColumn));
+    }
+
+    [Fact]
+    public void TheLoseTimerFillsWithTheDaySpeedAndEmptiesAtHalfTheRate()
+    {
+        CityPlacement house = House();
+        Run(house, seconds: 19, speed: 5);
+        Run(house, seconds: 50, speed: 0);
+        Assert.False(house.IsDead());
+
+        Run(house, seconds: 3, speed: 5);
+        Assert.True(house.IsDead());
+
+        house.SetConnected(true);
+        Run(house, seconds: 20, speed: 1);
+        Assert.Equal(90, house.CurrentTime);
+        Run(house, seconds: 50, speed: 5);
+        Assert.Equal(0, house.CurrentTime);
+    }
+
+    [Fact]
+    public void AHouseScoresForFedTimeOnlyAndAtMostOnceAFrame()
+    {
+        CityPlacement house = TwoColourHouse();
+        List<(BuildingType, int, int)> ticks = [];
+        CityPlacement.OnScoreUpdated.Subscribe((type, points, day) => ticks.Add((type, points, day)), Table);
+
+        house.SetConnected(true);
+        Run(house, seconds: 29, speed: 1);
+        house.SetConnected(false);
+        Run(house, seconds: 10, speed: 1);
+        Assert.Empty(ticks);
+
+        house.SetConnected(true);
+        Run(house, seconds: 1, speed: 70);
+        Assert.Equal([(BuildingType.power, 1, 4)], ticks);
+        Assert.Equal(69, house.CurrentScoreTime);
+
+        house.ResetLoseTime();
+        Assert.Equal(0, house.CurrentScoreTime);
+    }
+
+    [Fact]
+    public void ATwoColourHouseIsFedWhileBothNeedsAreMetAndItsIconShowsWhatIsMissing()
+    {
+        CityPlacement house = TwoColourHouse();
+        DemandDisc demand = house.floatingIcon.Demand;
+        Assert.Equal(((BuildingType.power, Red), (BuildingType.water, Blue)), (demand.First, demand.Second));
+        Assert.Equal(-1, house.NeedOf(BuildingType.water, Red));
+
+        Assert.False(house.SetNeedMet(house.NeedOf(BuildingType.power, Red), true));
+        Assert.Equal(((BuildingType.water, Blue), null), (demand.First, demand.Second));
+
+        Assert.True(house.SetNeedMet(house.NeedOf(BuildingType.water, Blue), true));
+        Assert.False(house.SetNeedMet(1, true));
+        Assert.Equal((true, false), (house.IsConnected, house.floatingIcon.Active));
+
+        house.SetNeedMet(0, false);
+        Assert.Equal((false, true), (house.IsConnected, house.floatingIcon.Active));
+        Assert.Equal(((BuildingType.power, Red), null), (demand.First, demand.Second));
+    }
+
+    [Theory]
+    [InlineData(BuildingType.power, AudioClipType.ConnectedGrid)]
+    [InlineData(BuildingType.water, AudioClipType.ConnectedPipe)]
+    public void ARestoredHouseLooksLikeOneFedInPlayButMakesNoSound(BuildingType type, AudioClipType sound)
+    {
+        CityPlacement played = House(type), restored = House(type), cutOff = House(type);
+        List<Vector3> unfed = Corners(cutOff);
+
+        restored.SetConnected(true);
+        Assert.Equal(0, Game.TimesPlayed(sound) + Game.TimesPlayed(AudioClipType.Spawn));
+        played.AnimateConnected();
+        Assert.Equal(1, Game.TimesPlayed(sound));
+        cutOff.AnimateConnected();
+        cutOff.AnimateDisconnected();
+        List<Vector3> atOnce = Corners(restored);
+        Game.Wait(1.1f);
+
+        Assert.Equal(Corners(played), Corners(restored), Near);
+        Assert.Equal(unfed, Corners(cutOff), Near);
+        Assert.Equal(type == BuildingType.power, !atOnce.SequenceEqual(Corners(restored)));
+    }
+
+    [Fact]
+    public void TheIconPulsesByHowNearTheLossIsAndForgetsItWhileHidden()
+    {
+        CityPlacement house = House();
+        FloatingIcon icon = house.floatingIcon;
+        (bool, bool, Color) At(float share)
+        {
+            icon.UpdateTime(share);
+            Game.Wait(0.3f);
+            return (icon.StartedPulse, icon.StartedBigPulse, icon.TimerRing.Color);
+        }
+
+        static void Is((bool Warning, bool NearLoss, Color Ring) expected, (bool, bool, Color) actual) => Assert.True(expected == actual, $"{actual}");
+        var calm = (false, false, FloatingIcon.StandardColor);
+        var warning = (true, false, FloatingIcon.WarningLossColor);
+        var nearLoss = (false, true, FloatingIcon.NearLossColor);
+
+        Is(calm, At(0.49f));
+        Is(warning, At(0.5f));
+        Is(warning, At(0.8f));
+        Is(nearLoss, At(0.81f));
+        house.SetConnected(true);
+        Is(calm, At(0.9f));
+        house.SetConnected(false);
+        Is(warning, At(0.7f));
+        Is(nearLoss, At(0.9f));
+        Is(calm, At(0));
+    }
+
+    private static bool Near(Vector3 a, Vector3 b) => Vector3.Distance(a, b) < 1e-4f;
+
+    private static Vector2Int TileUnder(Vector3 point) => new((int)MathF.Round(point.X), (int)MathF.Round(point.Z));
+
+    private void Run(CityPlacement house, int seconds, float speed)
+    {
+        Game.FrameTime = 1;
+        for (int i = 0; i < seconds; i++)
+        {
+            Game.Step();
+            house.UpdateCityTime(speed);
+            house.UpdateCityScore(speed, days: 4);
+        }
+    }
+}

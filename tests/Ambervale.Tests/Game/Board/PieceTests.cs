@@ -1,0 +1,98 @@
+using Ambervale.Game.Board;
+
+namespace Ambervale.Tests.Game.Board;
+
+public sealed class PieceTests : Workbench
+{
+    private const float Tolerance = 0.01f;
+
+    private static readonly (string Name, Vector3 Way)[] Sides =
+        [("Left", -Vector3.UnitX), ("Right", Vector3.UnitX), ("Top", Vector3.UnitZ), ("Bottom", -Vector3.UnitZ)];
+
+    [Fact]
+    public void LinesPipesAndBridgesReachExactlyTheSidesThatTheirShapeNames()
+    {
+        foreach (PlacementDirection shape in Enum.GetValues<PlacementDirection>())
+        {
+            foreach (DrawPlacement piece in (DrawPlacement[])[Table.Add(new GridPlacement()), Table.Add(new PipePlacement())])
+            {
+                piece.SetBridgeActive(true);
+                piece.SetPlacementDirection(shape);
+
+                Assert.Equal(2, Shown(piece).Count);
+                Assert.All(Shown(piece), part => Assert.Equal(SidesNamedIn(shape), SidesReached(Corners(part))));
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(BuildingType.power, PlacementDirection.TwoLeftRight, "Left Right")]
+    [InlineData(BuildingType.water, PlacementDirection.TwoLeftRight, "Left Right")]
+    [InlineData(BuildingType.water, PlacementDirection.TwoTopBottom, "Top Bottom")]
+    [InlineData(BuildingType.both, PlacementDirection.TwoTopBottom, "")]
+    public void AJunctionLiesAlongItsAxis(BuildingType type, PlacementDirection axis, string sides)
+    {
+        JunctionPlacement junction = Factory.InitializeJunctionItem(Vector2Int.Zero, Table, Materials[Red], Red);
+        junction.SetPlacementDirection(axis);
+        junction.SetBuildingType(type);
+
+        Assert.Equal(sides, SidesReached(Corners(junction)));
+    }
+
+    [Fact]
+    public void ATunnelEndShowsStubsAndColoursItsBadgeOnlyOnceItHasAKind()
+    {
+        TunnelPlacement end = Factory.InitializeTunnelItem(Vector2Int.Zero, Table, Materials[Red], Red);
+        end.SetNumberConnection(12);
+        end.SetConnectionsActive(top: true, bottom: false, left: true, right: false);
+        Assert.Equal("", SidesReached(Corners(end)));
+        Assert.NotEqual(Red, end.connectionIcon.Rim.Color);
+
+        end.SetBuildingType(BuildingType.power);
+        end.SetMaterialAndColor(Materials[Blue], Blue);
+        end.SetConnectionsActive(top: true, bottom: false, left: true, right: false);
+
+        Assert.Equal("Left Top", SidesReached(Corners(end)));
+        Assert.All(Shown(end), part => Assert.Same(Materials[Blue], part.Material));
+        Assert.Equal((Blue, "12"), (end.connectionIcon.Rim.Color, end.connectionIcon.textMesh.Shown));
+    }
+
+    [Fact]
+    public void NeighboursAreListedLeftRightDownUpAndAJunctionKeepsToItsAxis()
+    {
+        Vector2Int[] around = [new(-1, 0), new(1, 0), new(0, -1), new(0, 1)];
+        var tiles = around.Reverse().Append(new(1, 1)).ToDictionary(tile => tile, PlacementBase (tile) => new GridPlacement { RowColumn = tile });
+        IEnumerable<Vector2Int> From(PlacementBase piece) => piece.GetNeighbors(tiles).Select(found => found.RowColumn);
+
+        Assert.Equal(around, From(new PipePlacement()));
+        Assert.Equal(around[..2], From(new JunctionPlacement { Direction = PlacementDirection.TwoLeftRight }));
+        Assert.Equal(around[2..], From(new JunctionPlacement { Direction = PlacementDirection.TwoTopBottom }));
+        Assert.Empty(From(new JunctionPlacement()));
+
+        var far = new TunnelPlacement { RowColumn = new(2, 1) };
+        var near = new TunnelPlacement();
+        near.SetTunnelConnection(far);
+        Assert.Equal([.. around, far.RowColumn, new(1, 1)], From(near));
+    }
+
+    [Fact]
+    public void APieceHiddenWhileItAppearsComesBackWhole()
+    {
+        PlacementBase[] pieces = [Factory.InitializeStation(Vector2Int.Zero, Table, BuildingType.water, Materials[Red], Red), TwoColourHouse()];
+        List<Vector3> standing = Corners(Table);
+        Array.ForEach(pieces, piece => piece.AnimateIn());
+        Game.Wait(0.1f);
+
+        Table.Active = false;
+        Table.Active = true;
+
+        Assert.Equal(standing, Corners(Table));
+    }
+
+    private static string SidesNamedIn(PlacementDirection shape) =>
+        string.Join(' ', Sides.Select(side => side.Name).Where(side => shape == PlacementDirection.All || $"{shape}".Contains(side)));
+
+    private static string SidesReached(List<Vector3> corners) => string.Join(' ', Sides
+        .Where(side => corners.Any(corner => Vector3.Dot(corner, side.Way) > 0.5f - Tolerance))
+        .Select(side => side.Name));
+}
