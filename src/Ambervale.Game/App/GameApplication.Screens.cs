@@ -65,6 +65,7 @@ public sealed partial class GameApplication
 
     private void CreateScreens()
     {
+        CreateMenus();
         gameRunning = Register(ApplicationState.Game, new GameRunningState(AddView(new GameRunningView())));
         gameReward = Register(ApplicationState.Reward, new GameRewardState());
         gameEnd = Register(ApplicationState.End, new GameEndGameState());

@@ -52,6 +52,7 @@ public sealed partial class GameApplication
     {
         StartServices();
         ReadStoredSettings();
+        gameMenuScene.Initialize();
         gameGrid.NightMode = NightMode;
         nightMode.Initialize();
         nightMode.OnNightModeChanged(false);

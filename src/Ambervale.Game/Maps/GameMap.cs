@@ -47,6 +47,8 @@ public sealed partial class GameMap : Behaviour
 
     public CityCountryTheme theme => header.Theme;
 
+    public RegionLook Look => header.Look;
+
     public int maxTurns => header.MaxTurns;
 
     public bool largeHouses => header.LargeHouses;

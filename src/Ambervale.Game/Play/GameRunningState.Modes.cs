@@ -1,5 +1,6 @@
 using Ambervale.Game.App;
 using Ambervale.Game.Board;
+using Ambervale.Game.Screens;
 using Ambervale.Game.Ui.Hud;
 using Ambervale.Game.Ui.Kit;
 
@@ -88,7 +89,7 @@ public sealed partial class GameRunningState
             return;
 
         Feedback.Medium();
-        Application.ChangeApplicationState(ApplicationState.ModifierPopup);
+        GameModifierPopupState.Open(gameSpawnManager.gameMode, gameSpawnManager.modifiers.Values);
     }
 
     /// <summary>Drops half a tunnel, undoes an unconfirmed turn and closes the colour panel.</summary>

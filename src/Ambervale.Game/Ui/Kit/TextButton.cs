@@ -15,4 +15,8 @@ public class TextButton : Button
     public Icon Icon { get; }
 
     public Label Label { get; }
+
+    /// <summary>The button that starts a game.</summary>
+    public static TextButton Play() =>
+        new("Play", Glyphs.Play) { Style = ButtonStyle.Primary, Height = Theme.LargeButton, MinWidth = 9 * Theme.Margin };
 }

@@ -23,6 +23,7 @@ public static class Theme
     public const float ChoiceWidth = 440;
 
     public const float PopupWidth = 800;
+    public const float WideCard = 1120;
 
     /// <summary>The opacity of what cannot be used just now.</summary>
     public const float DisabledAlpha = 0.4f;
@@ -40,6 +41,7 @@ public static class Theme
     public static readonly Color LightBlue = Color.Hex(0x7CC4FF);
     public static readonly Color Dim = Ink.WithAlpha(0.75f);
 
+    public static readonly Font LogoFont = new(128);
     public static readonly Font TitleFont = new(60);
     public static readonly Font HeadingFont = new(40);
     public static readonly Font ButtonFont = new(28);

@@ -1,0 +1,111 @@
+using Ambervale.Engine.Meshes;
+using Ambervale.Game.Board;
+using Ambervale.Game.Maps.Format;
+using Ambervale.Game.Maps.Models;
+
+namespace Ambervale.Game.Content.Chart;
+
+/// <summary>The little island town behind the menu, built from the game's own pieces.</summary>
+public static class Diorama
+{
+    // P and W are the stations, p and w their houses, - a line, = a pipe, X a line over a pipe; o is an oak, ^ a pine.
+    private static readonly string[] Plan =
+    [
+        ".^^......",
+        "^o.w..po.",
+        "o..=..-.^",
+        ".W====X=w",
+        "..=...-..",
+        "w==.P---p",
+        "...p-.-.o",
+        ".o....p^.",
+        "..^o.....",
+    ];
+
+    private static readonly Color Meadow = Color.Hex(0xB9D68C);
+    private static readonly TreeLook Oak = new(TreeSpecies.Oak, Color.Hex(0x5E9E4A), Color.Hex(0x86B957));
+    private static readonly TreeLook Pine = new(TreeSpecies.Pine, Color.Hex(0x3C7F5C), Color.Hex(0x55996B));
+    private static readonly int Reach = Plan.Length / 2;
+
+    public static Mesh Land { get; } = BuildLand();
+
+    private static IEnumerable<Vector2Int> Tiles =>
+        from y in Enumerable.Range(-Reach, Plan.Length)
+        from x in Enumerable.Range(-Reach, Plan.Length)
+        select new Vector2Int(x, y);
+
+    /// <summary>The pieces of the power or the water network, each in its place and every house fed.</summary>
+    public static IEnumerable<PlacementBase> Network(BuildingType type)
+    {
+        (char station, char house, char conduit) = type == BuildingType.power ? ('P', 'p', '-') : ('W', 'w', '=');
+        bool Joins(Vector2Int tile) => At(tile) == station || At(tile) == house || At(tile) == conduit || At(tile) == 'X';
+
+        foreach (Vector2Int tile in Tiles.Where(Joins))
+        {
+            PlacementBase piece = At(tile) switch
+            {
+                'P' or 'W' => Station(type),
+                'p' or 'w' => House(type, Enum.GetValues<RotationDirection>().First(facing => At(tile - facing.Vector()) == conduit)),
+                '-' => new GridPlacement(),
+                'X' when type == BuildingType.power => Junction(type),
+                _ => new PipePlacement(),
+            };
+            if (piece is DrawPlacement or JunctionPlacement)
+            {
+                piece.SetPlacementDirection(Directions.Shape(
+                    Joins(tile + Vector2Int.Left), Joins(tile + Vector2Int.Right), Joins(tile + Vector2Int.Up), Joins(tile + Vector2Int.Down)));
+            }
+
+            piece.SetRowColumn(tile);
+            piece.PlaceOnTile();
+            yield return piece;
+        }
+    }
+
+    private static char At(Vector2Int tile) =>
+        Math.Abs(tile.X) <= Reach && Math.Abs(tile.Y) <= Reach ? Plan[Reach - tile.Y][Reach + tile.X] : '.';
+
+    private static StationPlacement Station(BuildingType type)
+    {
+        var station = new StationPlacement();
+        station.SetStationType(type);
+        station.SetWaterPlatform(false);
+        return station;
+    }
+
+    private static JunctionPlacement Junction(BuildingType type)
+    {
+        var junction = new JunctionPlacement();
+        junction.SetBuildingType(type);
+        return junction;
+    }
+
+    private static CityPlacement House(BuildingType type, RotationDirection facing)
+    {
+        var house = new CityPlacement(PlacementSize.x1);
+        house.SetBuildingType(type);
+        house.SetTheme(CityCountryTheme.USA);
+        house.RotateCity(facing, animate: false);
+        house.SetConnected(true);
+        return house;
+    }
+
+    private static Mesh BuildLand()
+    {
+        const int CoastPoints = 96;
+        static Vector2 CoastAt(float angle) => new Vector2(MathF.Cos(angle), MathF.Sin(angle))
+            * (5.65f + 0.22f * MathF.Sin(3 * angle + 1) + 0.16f * MathF.Sin(5 * angle) - 0.2f * MathF.Cos(4 * angle));
+
+        MeshBuilder land = new MeshBuilder()
+            .Island([.. Enumerable.Range(0, CoastPoints).Select(i => CoastAt(i * MathF.Tau / CoastPoints))], Meadow, shoreScale: 3.5f);
+
+        Mesh[] oaks = TreeModels.Variations(Oak), pines = TreeModels.Variations(Pine);
+        foreach ((int index, Vector2Int tile) in Tiles.Where(tile => At(tile) is 'o' or '^').Index())
+        {
+            Mesh[] trees = At(tile) == 'o' ? oaks : pines;
+            land.At(PlacementBase.ScenePosition(tile), part => part.Add(trees[index % trees.Length]));
+        }
+
+        return land.Build();
+    }
+}

@@ -1,0 +1,42 @@
+using Ambervale.Game.Content.Chart;
+
+namespace Ambervale.Game.Screens.WorldMap;
+
+/// <summary>The world map: the regions in a row on the sea.</summary>
+public sealed class LevelMapSelect : Behaviour
+{
+    public const float mapStartX = -8;
+    public const float mapoffsetX = 10;
+
+    private readonly List<LevelMapNode> levelMaps;
+
+    public LevelMapSelect()
+    {
+        Active = false;
+        Add(new MeshNode(IslandModel.Sea) { CastsShadow = false });
+        levelMaps = [.. RegionOutline.All.Select(outline => Add(new LevelMapNode(outline) { Active = false }))];
+    }
+
+    public LevelMapNode GetLevelNode(int index) => levelMaps[index];
+
+    public Vector3 GetLevelNodePosition(int index) => levelMaps[index].WorldPosition;
+
+    public Vector3 GetLevelNodeLocation(int index) => GetLevelNodePosition(index);
+
+    public int GetMapCount() => levelMaps.Count;
+
+    public int FindLevelIndex(LevelMapNode node) => levelMaps.IndexOf(node);
+
+    public IReadOnlyList<LevelMapNode> GetMapNodes() => levelMaps;
+
+    public void SortMaps()
+    {
+        foreach ((int index, LevelMapNode node) in levelMaps.Index())
+        {
+            node.Active = true;
+            node.Position = node.Position with { X = mapStartX + mapoffsetX * index };
+        }
+    }
+
+    protected override void OnStart() => SortMaps();
+}

@@ -1,0 +1,36 @@
+using Ambervale.Game.Content.Chart;
+using Ambervale.Game.Screens.WorldMap;
+using Ambervale.Game.Ui.Kit;
+
+namespace Ambervale.Game.Ui.Challenges;
+
+/// <summary>A region's silhouette on the sea, with a dot on one start location.</summary>
+public sealed class ChallengeMap : Box
+{
+    private const float PictureSide = 13 * Theme.Margin;
+
+    private readonly Icon shadow = new(null, PictureSide, Theme.Ink.WithAlpha(0.2f)) { Floating = true, Position = new Vector3(0, -Theme.Gap / 2, 0) };
+    private readonly Icon land = new(null, PictureSide, Theme.Paper) { Floating = true };
+    private readonly Box marker = new()
+    {
+        Side = Theme.SmallIcon,
+        Radius = Round,
+        Color = Theme.Danger,
+        BorderWidth = Theme.Gap / 2,
+        BorderColor = Theme.Paper,
+    };
+
+    public ChallengeMap()
+    {
+        (Width, Height) = (15 * Theme.Margin, 12 * Theme.Margin);
+        (Radius, Color) = (Theme.WellRadius, IslandModel.Shallows);
+        Children.Add([shadow, land, marker]);
+    }
+
+    public void Show(LevelMapNode node, int location)
+    {
+        shadow.Glyph = land.Glyph = node.Outline.Picture;
+        land.Color = RegionModel.Ground(node.Map);
+        marker.Position = new Vector3(node.Outline.Markers[location] * PictureSide / RegionOutline.Frame.X, 0);
+    }
+}

@@ -1,0 +1,15 @@
+using Ambervale.Game.Ui.Kit;
+
+namespace Ambervale.Game.Ui.WorldMap;
+
+/// <summary>A best score with its star and its caption.</summary>
+public sealed class BestScoreElement : Row
+{
+    public BestScoreElement()
+    {
+        Spacing = Theme.Gap;
+        Children.Add([new Icon(Glyphs.Score, Theme.SmallIcon, Theme.Amber), new Label("YourBest", Theme.SmallFont, Theme.Muted), Score]);
+    }
+
+    public Label Score { get; } = new(Phrase.Empty, Theme.ButtonFont, Theme.Ink);
+}

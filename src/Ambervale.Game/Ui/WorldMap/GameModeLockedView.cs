@@ -1,0 +1,24 @@
+using Ambervale.Game.App;
+using Ambervale.Game.Persistence;
+using Ambervale.Game.Ui.Kit;
+
+namespace Ambervale.Game.Ui.WorldMap;
+
+/// <summary>The name of a locked mode and the score that opens it.</summary>
+public sealed class GameModeLockedView : DropInView
+{
+    public GameModeLockedView() : base(fadesIn: false) =>
+        popupWindow.Children.Add([new Emblem(Glyphs.Locked), modeTitleLabel, modeRequirementLabel, backButton]);
+
+    public Button backButton { get; } = new TextButton("Back") { Style = ButtonStyle.Primary, Width = Theme.ChoiceWidth };
+
+    public Label modeTitleLabel { get; } = new Title();
+
+    public Label modeRequirementLabel { get; } = new Paragraph();
+
+    public void SetGameModeTitle(GameModeType mode, ProgressionBase? requirement)
+    {
+        modeTitleLabel.Text = mode.Name();
+        modeRequirementLabel.Text = ModeTexts.Requirement("ReachToUnlockMode", requirement);
+    }
+}
