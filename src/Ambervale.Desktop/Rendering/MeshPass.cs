@@ -26,10 +26,13 @@ internal sealed class MeshPass(Gpu gpu, MeshCache meshes) : IDisposable
     /// <summary>The whole height at or under the lowest thing in view.</summary>
     public float Ground { get; private set; }
 
+    /// <summary>What the camera sees in this frame.</summary>
+    public Frustum Seen { get; private set; }
+
     public void Gather(Stage stage)
     {
         viewProjection = stage.Camera.View * stage.Camera.Projection * DepthToClip;
-        var frustum = new Frustum(viewProjection);
+        Frustum frustum = Seen = new Frustum(viewProjection);
         float lowest = stage.Camera.WorldPosition.Y;
         opaque.Clear();
         grids.Clear();

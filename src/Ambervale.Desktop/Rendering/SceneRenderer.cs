@@ -38,7 +38,7 @@ internal sealed class SceneRenderer : IDisposable
         ResetState();
         meshPass.Gather(stage);
         if (graphics.Shadows)
-            shadowMap.Render(stage, meshPass.Ground);
+            shadowMap.Render(stage, meshPass.Ground, meshPass.Seen);
         else
             shadowMap.Dispose();
 

@@ -14,6 +14,9 @@ internal sealed class ShadowMap(Gpu gpu, MeshCache meshes) : IDisposable
     private const float Softness = 1.1f;
     private const float Lift = 2;
 
+    // The sine of the lowest angle at which the sun is taken to stand.
+    private const float LowestSun = 0.05f;
+
     private static readonly Matrix4x4 ClipToTexture = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
 
     private readonly GL gl = gpu.Gl;
@@ -23,15 +26,18 @@ internal sealed class ShadowMap(Gpu gpu, MeshCache meshes) : IDisposable
     private uint texture;
     private SunView view;
 
-    public void Render(Stage stage, float ground)
+    public void Render(Stage stage, float ground, Frustum seen)
     {
         view = SunView.Fit(stage, ground, Resolution);
-        var frustum = new Frustum(view.ViewProjection);
+        Vector3 sunlight = stage.Lighting.Sun.Forward;
         casters.Clear();
         foreach (MeshNode node in stage.Meshes.Nodes)
         {
-            if (node is { CastsShadow: true, Shading: Shading.Lit } && frustum.Touches(node.WorldBounds) && node.WorldAlpha > 0.5f)
+            if (node is { CastsShadow: true, Shading: Shading.Lit }
+                && seen.Touches(WithShadow(node.WorldBounds, sunlight, ground)) && node.WorldAlpha > 0.5f)
+            {
                 casters.Add(meshes[node.Mesh], Instance.Placed(node));
+            }
         }
 
         if (texture == 0)
@@ -62,6 +68,13 @@ internal sealed class ShadowMap(Gpu gpu, MeshCache meshes) : IDisposable
         gl.DeleteTexture(texture);
         gpu.CountObjects(-ObjectCount);
         texture = 0;
+    }
+
+    // The sun's square view holds far more than the camera's; only what can darken something in sight need be drawn.
+    private static Bounds WithShadow(in Bounds caster, Vector3 sunlight, float ground)
+    {
+        Vector3 fall = sunlight * ((caster.Max.Y - ground) / MathF.Max(-sunlight.Y, LowestSun));
+        return new Bounds(Vector3.Min(caster.Min, caster.Min + fall) with { Y = ground }, Vector3.Max(caster.Max, caster.Max + fall));
     }
 
     private void Allocate()

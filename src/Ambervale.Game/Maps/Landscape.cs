@@ -15,9 +15,6 @@ public sealed class Landscape(MapAsset asset, Landform landform, Node water) : B
     // Facing the oblique camera.
     private const float LandmarkYaw = 45;
 
-    // How much taller a mountain stands for each neighbour, so that a range rises towards its middle.
-    private const float LoneMountainHeight = 0.85f, HeightPerNeighbour = 0.1f;
-
     private static readonly Noise Variety = new(1);
 
     public Landform Landform => landform;
@@ -62,11 +59,14 @@ public sealed class Landscape(MapAsset asset, Landform landform, Node water) : B
                 if (!onBoard)
                     Place(Backdrop(asset.Models.Trees(kind), tile), tile);
                 break;
+            case TileKind.Rock when onBoard:
+                Place(new RockPlacement(asset.Header.Look.Rocks, asset.Models.Rocks), tile);
+                break;
             case TileKind.Rock:
-                Place<Node>(onBoard ? new RockPlacement(asset.Header.Look.Rocks, asset.Models.Rocks) : Backdrop(asset.Models.Rocks, tile), tile);
+                Place(Backdrop(asset.Models.Rocks, tile), tile);
                 break;
             case TileKind.Mountain:
-                Place(Mountain(tile), tile);
+                Place(new MountainRanges(landform.World, asset.Models).PieceAt(tile), tile);
                 break;
             default:
                 float yaw = kind is TileKind.Floe or TileKind.Iceberg or TileKind.Boat ? AnyYaw(tile) : LandmarkYaw;
@@ -77,19 +77,6 @@ public sealed class Landscape(MapAsset asset, Landform landform, Node water) : B
 
     private ForestPlacement Forest(TileKind kind) => new(asset.Models.TreeType(kind), asset.Models.Trees(kind));
 
-    private MountainPlacement Mountain(Vector2Int tile)
-    {
-        bool[] sides = [GoesOn(Vector2Int.Left), GoesOn(Vector2Int.Right), GoesOn(Vector2Int.Down), GoesOn(Vector2Int.Up)];
-        (MountainPlacement.MountainType type, float yaw) = MountainPlacement.Fit(sides[0], sides[1], sides[2], sides[3]);
-        return new MountainPlacement(type, asset.Models.Mountains(type))
-        {
-            EulerAngles = new Vector3(0, yaw, 0),
-            Scale = new Vector3(1, LoneMountainHeight + HeightPerNeighbour * sides.Count(side => side), 1),
-        };
-
-        bool GoesOn(Vector2Int side) => landform.World[tile + side] == TileKind.Mountain;
-    }
-
     private static MeshNode Backdrop(IReadOnlyList<Mesh> variations, Vector2Int tile) =>
         new(variations[(int)(Variety.At(tile.X, tile.Y) * variations.Count)]) { EulerAngles = new Vector3(0, AnyYaw(tile), 0) };
 
@@ -97,7 +84,7 @@ public sealed class Landscape(MapAsset asset, Landform landform, Node water) : B
 
     private T Place<T>(T node, Vector2Int tile, bool afloat = false) where T : Node
     {
-        node.Position = new Vector3(tile.X, afloat ? Levels.Water : Levels.Land, tile.Y);
+        node.Position += new Vector3(tile.X, afloat ? Levels.Water : Levels.Land, tile.Y);
         return Add(node);
     }
 }

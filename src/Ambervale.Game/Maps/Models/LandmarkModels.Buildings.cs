@@ -44,14 +44,14 @@ public static partial class LandmarkModels
 
     private static LandmarkModel Pagoda() => new(new MeshBuilder().At(Vector3.Zero, mesh =>
     {
-        const int Storeys = 4;
-        const float StoreyHeight = 0.31f, Plinth = 0.08f;
-        mesh.Box(Steel, Vector3.Zero, new(0.8f, Plinth, 0.8f));
+        const int Storeys = 3;
+        const float StoreyHeight = 0.48f, Plinth = 0.08f;
+        mesh.Box(Plaster, Vector3.Zero, new(0.9f, Plinth, 0.9f));
         for (int i = 0; i < Storeys; i++)
         {
-            float floor = Plinth + i * StoreyHeight, walls = 0.5f - i * 0.07f, eaves = walls + 0.38f;
-            mesh.Box(Color.Hex(0xA65A48), new(0, floor, 0), new(walls, 0.2f, walls))
-                .Taper(Slate, new(0, floor + 0.19f, 0), new(eaves, 0.12f, eaves), new(i < Storeys - 1 ? walls - 0.07f : 0.04f));
+            float floor = Plinth + i * StoreyHeight, walls = 0.58f - i * 0.1f, eaves = walls + 0.3f;
+            mesh.Box(Color.Hex(0xC9705A), new(0, floor, 0), new(walls, 0.36f, walls))
+                .Taper(Color.Hex(0x7F9C96), new(0, floor + 0.35f, 0), new(eaves, 0.13f, eaves), new(i < Storeys - 1 ? walls - 0.1f : 0.04f));
         }
 
         mesh.Cone(Gold, new(0, Plinth + Storeys * StoreyHeight, 0), 0.04f, 0.36f, 4);

@@ -36,10 +36,11 @@ public static partial class LandmarkModels
     {
         const float Radius = 3.55f, Height = 3.3f;
         (_, Color foot, Color flank, _) = look.Mountains;
-        var embers = new Surface(Color.Hex(0xC8643C), IsWindow: true);
-        return new(new MeshBuilder().Crag(random, Vector3.Zero, new(Radius, Height, Radius), 14, 0.05f,
-            new(1, 0, foot), new(0.72f, 0.14f, Color.Lerp(foot, look.Ground.Hills, 0.45f)), new(0.5f, 0.37f, foot),
-            new(0.32f, 0.66f, flank, 1.5f), new(0.16f, 1, Snow), new(0.11f, 0.93f, flank.Shade(0.7f), 0), new(0, 0.92f, embers)).Build())
+        Color skirt = Color.Lerp(foot, look.Ground.Woods, 0.6f);
+        var embers = new Surface(Color.Hex(0xD9703F), Glow: 1);
+        return new(new MeshBuilder().Crag(random, Vector3.Zero, new(Radius, Height, Radius), 13, 0.06f,
+            new(1, 0, skirt), new(0.76f, 0.13f, skirt, 0.9f), new(0.55f, 0.33f, foot, 1.1f), new(0.37f, 0.6f, flank, 1.7f),
+            new(0.23f, 0.85f, Snow), new(0.16f, 1, Snow, 0.2f), new(0.1f, 0.94f, flank, 0), new(0, 0.93f, embers)).Build())
         {
             Pivot = new(0, Height, 0),
             Smoke = new MeshBuilder().Puff(random, Color.Hex(0xE4E2E0), Vector3.Zero, 0.5f).Build(),
@@ -47,8 +48,8 @@ public static partial class LandmarkModels
     }
 
     private static LandmarkModel Monolith(Random random, MountainLook look) => new(new MeshBuilder()
-        .Crag(random, Vector3.Zero, new(2.6f, 1.45f, 2.45f), 13, 0.07f,
-            new(1, 0, look.Foot), new(0.86f, 0.5f, look.Flank), new(0.72f, 0.86f, look.Flank), new(0.42f, 1, look.Flank.Shade(1.08f)))
+        .Crag(random, Vector3.Zero, new(2.6f, 1.4f, 2.4f), 17, 0.11f, new(1, 0, look.Foot), new(0.85f, 0.2f, look.Foot),
+            new(0.76f, 0.76f, look.Flank, 0.8f), new(0.6f, 0.96f, look.Flank.Shade(1.04f)), new(0, 1.06f, look.Flank.Shade(1.08f)))
         .Build());
 
     private static LandmarkModel Geyser(Random random, RegionLook look)

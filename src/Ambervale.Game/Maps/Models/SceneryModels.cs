@@ -12,8 +12,6 @@ public sealed class SceneryModels(RegionLook look)
         [.. Enum.GetValues<MountainPlacement.MountainType>().Select(type => MountainModels.Variations(type, look.Mountains))];
     private readonly Dictionary<TileKind, LandmarkModel> landmarks = [];
 
-    public RegionLook Look => look;
-
     public IReadOnlyList<Mesh> Rocks { get; } = RockModels.Variations(look.Rocks, look.RockColor);
 
     public IReadOnlyList<Mesh> Trees(TileKind kind) => kind == TileKind.CommonTree ? commonTrees : otherTrees;

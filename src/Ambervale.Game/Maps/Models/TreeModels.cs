@@ -3,7 +3,7 @@ using Ambervale.Game.Maps.Format;
 
 namespace Ambervale.Game.Maps.Models;
 
-/// <summary>The little stands of trees that fill one tile each. A view holds hundreds, so a tree has about twenty triangles.</summary>
+/// <summary>The little stands of trees that fill one tile each. A view holds hundreds, so a tree has very few triangles.</summary>
 public static class TreeModels
 {
     private static readonly Color Bark = Color.Hex(0x7A5A3E), PaleBark = Color.Hex(0xEFE8DA), PalmBark = Color.Hex(0xA98355);
@@ -12,8 +12,8 @@ public static class TreeModels
     // For each variation, the x, size and z of its trees.
     private static readonly Vector3[][] Stands =
     [
-        [new(-0.22f, 1.1f, -0.17f), new(0.25f, 0.85f, -0.1f), new(0.02f, 0.95f, 0.26f)],
-        [new(-0.16f, 1.2f, 0.14f), new(0.23f, 0.9f, -0.21f)],
+        [new(-0.2f, 1.15f, -0.14f), new(0.22f, 0.98f, 0.18f)],
+        [new(-0.1f, 1.28f, 0.16f), new(0.22f, 0.88f, -0.24f)],
         [new(0.2f, 1.05f, 0.21f), new(-0.25f, 0.75f, 0.12f), new(-0.03f, 0.95f, -0.26f)],
     ];
 
@@ -43,13 +43,13 @@ public static class TreeModels
         TreeSpecies.Gum => mesh.Cone(PaleBark, Vector3.Zero, 0.055f, 0.85f, 3)
             .Puff(random, leaves, new(-0.04f, 0.66f, 0), 0.25f, 0.6f)
             .Puff(random, leaves.Shade(0.92f), new(0.15f, 0.45f, 0.05f), 0.18f, 0.6f),
-        TreeSpecies.Pine => Trunk(mesh, Bark)
-            .Cone(leaves, new(0, 0.13f, 0), 0.25f, 0.52f, 6)
-            .Cone(leaves.Shade(1.06f), new(0, 0.42f, 0), 0.18f, 0.46f, 6),
-        TreeSpecies.SnowPine => Trunk(mesh, Bark)
-            .Cone(leaves, new(0, 0.11f, 0), 0.26f, 0.5f, 6)
-            .Cone(leaves.Shade(1.1f), new(0, 0.35f, 0), 0.2f, 0.44f, 6)
-            .Cone(Snow, new(0, 0.57f, 0), 0.125f, 0.3f, 6),
+        TreeSpecies.Pine => mesh
+            .Cone(leaves, new(0, 0.06f, 0), 0.27f, 0.56f, 6)
+            .Cone(leaves.Shade(1.08f), new(0, 0.38f, 0), 0.19f, 0.48f, 5),
+        TreeSpecies.SnowPine => mesh
+            .Cone(leaves, new(0, 0.05f, 0), 0.28f, 0.52f, 6)
+            .Cone(Color.Lerp(leaves, Snow, 0.35f), new(0, 0.3f, 0), 0.21f, 0.44f, 5)
+            .Cone(Snow, new(0, 0.52f, 0), 0.15f, 0.34f, 5),
         TreeSpecies.Palm => Fronds(mesh, PalmBark, leaves, new(0.08f, 0.68f, 0), 6, 0.14f),
         _ => Fronds(mesh, Bark.Shade(0.7f), leaves, new(0, 0.4f, 0), 7, 0.02f),
     };

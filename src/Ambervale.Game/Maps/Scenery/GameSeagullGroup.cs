@@ -1,3 +1,5 @@
+using Ambervale.Game.Spawning;
+
 namespace Ambervale.Game.Maps.Scenery;
 
 /// <summary>A wedge of gulls that crosses the map again and again, at the speed of the day.</summary>
@@ -10,7 +12,7 @@ public sealed class GameSeagullGroup : Behaviour, IUpdatable
 
     private readonly List<Seagull> seagulls = [];
     private bool started;
-    private readonly float timeMultiplier = 1;
+    private float timeMultiplier = 1;
 
     public GameSeagullGroup() => seagullGroupHolder = Add(new Node());
 
@@ -64,6 +66,8 @@ public sealed class GameSeagullGroup : Behaviour, IUpdatable
         foreach (Seagull gull in seagulls)
             gull.Fly(Time.Delta * timeMultiplier, size);
     }
+
+    protected override void OnCreate() => GameSpawnManager.OnDayTimeSpeedUpdated.Subscribe(daySpeed => timeMultiplier = daySpeed, this);
 
     protected override void OnStart() => StartRoutine(BuildFlock());
 

@@ -9,7 +9,7 @@ public sealed class Landmark : MeshNode
     private const int Puffs = 3;
     private const float ShakeTime = 1.4f, PuffTime = 3, PuffGap = 0.6f;
 
-    private static readonly Material Lamps = new() { WindowsLit = 1 };
+    private static readonly Material Lamps = new() { WindowsLit = 1, EmissionStrength = 0.15f };
     private static readonly Vector3 ShakeStrength = new(0.05f, 0.02f, 0.05f), PuffDrift = new(1.5f, 3, 0);
 
     public Landmark(LandmarkModel model) : base(model.Body)
@@ -43,7 +43,7 @@ public sealed class Landmark : MeshNode
             {
                 (puff.Position, puff.Scale, puff.Active) = (vent, Vector3.Zero, true);
                 puff.Delay(i * PuffGap).MoveTo(vent + PuffDrift * smoke.Bounds.Size.Y, PuffTime);
-                puff.Delay(i * PuffGap).ScaleTo(1, PuffTime / 3).Then().ScaleTo(0, PuffTime * 2 / 3, Ease.Linear)
+                puff.Delay(i * PuffGap).ScaleTo(1, PuffTime / 3).Then().ScaleTo(0, PuffTime * 2 / 3, Ease.InCubic)
                     .OnComplete(() => puff.Active = false);
             }
         });

@@ -1,3 +1,5 @@
+using Ambervale.Game.Spawning;
+
 namespace Ambervale.Game.Maps.Scenery;
 
 /// <summary>Spins a part at the speed of the day, steadily or in bursts between which the part is hidden.</summary>
@@ -6,7 +8,7 @@ public sealed class ObjectRotation(Node objectToRotate, ObjectRotation.AxisRotat
 {
     private bool interval;
     private float currentTime;
-    private readonly float timeMultiplier = 1;
+    private float timeMultiplier = 1;
 
     public enum AxisRotation
     {
@@ -49,6 +51,8 @@ public sealed class ObjectRotation(Node objectToRotate, ObjectRotation.AxisRotat
         var turn = Quaternion.CreateFromAxisAngle(Axis, float.DegreesToRadians(speed * Time.Delta * timeMultiplier));
         objectToRotate.Rotation = Quaternion.Normalize(objectToRotate.Rotation * turn);
     }
+
+    protected override void OnCreate() => GameSpawnManager.OnDayTimeSpeedUpdated.Subscribe(daySpeed => timeMultiplier = daySpeed, this);
 
     private void AdvanceCycle()
     {

@@ -14,6 +14,9 @@ public sealed class ContourMesher(Field field, ContourMesher.Band[] bands, float
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
 
+    /// <summary>Squares that lie wholly above this value are left out.</summary>
+    public float Ceiling { get; init; } = float.MaxValue;
+
     /// <summary>The mesh of a square whose side is a power of two, or none when no band shows in it.</summary>
     public Mesh? Build(int left, int bottom, int side)
     {
@@ -25,8 +28,9 @@ public sealed class ContourMesher(Field field, ContourMesher.Band[] bands, float
 
     private void Cover(int i, int j, int cells)
     {
-        (int first, int last) = BandsIn(i, j, cells);
-        if (first == bands.Length)
+        (float lowest, float highest) = RangeIn(i, j, cells);
+        (int first, int last) = (BandOf(highest), BandOf(lowest));
+        if (first == bands.Length || lowest > Ceiling)
             return;
 
         if (cells == 1 || first == last && cells * field.Spacing <= largestSquare)
@@ -49,7 +53,7 @@ public sealed class ContourMesher(Field field, ContourMesher.Band[] bands, float
     private Vector3 Corner(int i, int j, float shiftX, float shiftZ) =>
         new(i * field.Spacing + shiftX, field[i, j], j * field.Spacing + shiftZ);
 
-    private (int First, int Last) BandsIn(int left, int bottom, int cells)
+    private (float Lowest, float Highest) RangeIn(int left, int bottom, int cells)
     {
         float lowest = float.MaxValue, highest = float.MinValue;
         for (int j = bottom; j <= bottom + cells; j++)
@@ -61,7 +65,7 @@ public sealed class ContourMesher(Field field, ContourMesher.Band[] bands, float
             }
         }
 
-        return (BandOf(highest), BandOf(lowest));
+        return (lowest, highest);
     }
 
     private int BandOf(float value)
@@ -117,18 +121,14 @@ public sealed class ContourMesher(Field field, ContourMesher.Band[] bands, float
     private void Emit(int index, ReadOnlySpan<Vector3> polygon)
     {
         Band band = bands[index];
-        if (band.ColorAt is null)
-            return;
-
         for (int i = 2; i < polygon.Length; i++)
             indices.AddRange(vertices.Count, vertices.Count + i - 1, vertices.Count + i);
 
         float slope = band.Rise == 0 ? 0 : band.Rise / (bands[index - 1].Floor - band.Floor);
         foreach (Vector3 corner in polygon)
         {
-            vertices.Add(slope == 0
-                ? new Vertex(corner with { Y = band.Height }, Vector3.UnitY, band.ColorAt(corner.X, corner.Z))
-                : new Vertex(corner with { Y = band.Height + (corner.Y - band.Floor) * slope }, Normal(corner, slope), band.ColorAt(corner.X, corner.Z)));
+            Vector3 position = corner with { Y = slope == 0 ? band.Height : band.Height + (corner.Y - band.Floor) * slope };
+            vertices.Add(new Vertex(position, slope == 0 ? Vector3.UnitY : Normal(corner, slope), band.ColorAt(corner.X, corner.Z)));
         }
     }
 
@@ -143,7 +143,7 @@ public sealed class ContourMesher(Field field, ContourMesher.Band[] bands, float
 
     /// <summary>The part of a field from <paramref name="Floor"/> up to the band before.</summary>
     /// <param name="Height">Its height at its floor.</param>
-    /// <param name="ColorAt">Its colour by x and z; none leaves the band out.</param>
+    /// <param name="ColorAt">Its colour by x and z.</param>
     /// <param name="Rise">How much higher it is where it meets the band before.</param>
-    public sealed record Band(float Floor, float Height, Func<float, float, Color>? ColorAt, float Rise = 0);
+    public sealed record Band(float Floor, float Height, Func<float, float, Color> ColorAt, float Rise = 0);
 }

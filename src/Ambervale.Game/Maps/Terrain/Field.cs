@@ -10,16 +10,21 @@ public sealed class Field
 
     /// <summary>Starts with the value of the nearest tile at every point.</summary>
     public Field(TileGrid tiles, float spacing, Func<TileKind, float> valueOf)
+        : this(tiles.Radius, spacing, (x, y) => valueOf(tiles[(int)MathF.Round(x), (int)MathF.Round(y)]))
+    {
+    }
+
+    /// <param name="extent">How many tiles the field reaches from its centre.</param>
+    public Field(int extent, float spacing, Func<float, float, float> valueAt)
     {
         Spacing = spacing;
-        radius = (int)(tiles.Radius / spacing);
+        radius = (int)(extent / spacing);
         side = 2 * radius + 1;
         values = new float[side * side];
         for (int j = 0; j < side; j++)
         {
-            int y = (int)MathF.Round((j - radius) * spacing);
             for (int i = 0; i < side; i++)
-                values[j * side + i] = valueOf(tiles[(int)MathF.Round((i - radius) * spacing), y]);
+                values[j * side + i] = valueAt((i - radius) * spacing, (j - radius) * spacing);
         }
     }
 
@@ -58,6 +63,35 @@ public sealed class Field
         }
 
         return this;
+    }
+
+    /// <summary>Fills every hollow under <paramref name="level"/> that is shallower than asked, and would show as a speck.</summary>
+    public void FillDents(float level, float leastDepth)
+    {
+        var kept = new bool[values.Length];
+        Stack<int> open = [];
+        for (int seed = 0; seed < values.Length; seed++)
+        {
+            if (values[seed] < level - leastDepth)
+                open.Push(seed);
+            while (open.TryPop(out int i))
+            {
+                if (i < 0 || i >= values.Length || kept[i] || values[i] >= level)
+                    continue;
+
+                kept[i] = true;
+                open.Push(i - 1);
+                open.Push(i + 1);
+                open.Push(i - side);
+                open.Push(i + side);
+            }
+        }
+
+        for (int i = 0; i < values.Length; i++)
+        {
+            if (!kept[i] && values[i] < level)
+                values[i] = level;
+        }
     }
 
     private void BlurAlong(int stride)

@@ -25,7 +25,10 @@ public sealed class Landform
         shore = new(() => Field.DistanceToCoast(World, coast.Value.Select(Coastline.Round), ShoreSpacing, ShoreReach));
         meshes = new(() => Task.Run(() =>
         {
-            Field depth = Field.DistanceToCoast(World, coast.Value, DepthSpacing, DepthReach).Blur(1);
+            Field depth = Field.DistanceToCoast(World, coast.Value, DepthSpacing, DepthReach);
+
+            // Measured coarsely, which is cheap, then refined and blurred, which rounds the bands of the water.
+            depth = new Field(World.Radius, ShoreSpacing, depth.Sample).Blur(3);
             return TerrainMeshes.Build(shore.Value, depth, new GroundColors(World, depth, look.Ground, seed), look);
         }));
     }
