@@ -15,20 +15,12 @@ public static class MountainModels
     {
         var random = new Random((int)type);
         float tallness = look.Shape switch { MountainShape.Peak => 1.45f, MountainShape.Fell => 0.95f, _ => 0.85f };
-        Vector3[] shoulders = type switch
-        {
-            MountainType.start => [Vector3.UnitX],
-            MountainType.straight => [Vector3.UnitX, -Vector3.UnitX],
-            MountainType.curve => [Vector3.UnitX, Vector3.UnitZ],
-            _ => [],
-        };
-
         return [.. Heights.Select(variation =>
         {
             float height = variation * tallness;
             Vector3 summit = new(random.Range(-0.08f, 0.08f), 0, random.Range(-0.08f, 0.08f));
             var mesh = new MeshBuilder().Crag(random, summit, new(SummitRadius, height, SummitRadius), 6, 0.13f, Summit(look));
-            foreach (Vector3 side in shoulders)
+            foreach (Vector3 side in Shoulders(type))
             {
                 Vector3 size = new(ShoulderRadius, height * random.Range(0.42f, 0.56f), ShoulderRadius);
                 mesh.Crag(random, side * ShoulderReach, size, 5, 0.13f, new(1.1f, 0, look.Foot), new(0, 1, look.Foot));

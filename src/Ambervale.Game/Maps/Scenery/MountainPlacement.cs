@@ -6,7 +6,6 @@ namespace Ambervale.Game.Maps.Scenery;
 public sealed class MountainPlacement(MountainPlacement.MountainType type, IReadOnlyList<Mesh> variations)
     : SceneryPlacement(variations, turns: false)
 {
-    /// <summary>Unturned, a start goes on to the right, a straight to both sides, and a curve to the right and ahead.</summary>
     public enum MountainType
     {
         start,
@@ -16,6 +15,15 @@ public sealed class MountainPlacement(MountainPlacement.MountainType type, IRead
     }
 
     public MountainType currentType { get; } = type;
+
+    /// <summary>The sides to which an unturned piece goes on.</summary>
+    public static Vector3[] Shoulders(MountainType type) => type switch
+    {
+        MountainType.start => [Vector3.UnitX],
+        MountainType.straight => [Vector3.UnitX, -Vector3.UnitX],
+        MountainType.curve => [Vector3.UnitX, Vector3.UnitZ],
+        _ => [],
+    };
 
     /// <summary>The piece, and its turn in degrees, for a tile whose range goes on to the given sides.</summary>
     public static (MountainType Type, float Yaw) Fit(bool left, bool right, bool down, bool up) => (left, right, down, up) switch
