@@ -1,6 +1,7 @@
 using Ambervale.Engine.Meshes;
 using Ambervale.Game.App;
 using Ambervale.Game.Audio;
+using Ambervale.Game.Board.Icons;
 using Ambervale.Game.Content.Models;
 using Ambervale.Game.Maps.Scenery;
 
@@ -17,7 +18,7 @@ internal sealed class HouseConnector : Node
 
     private readonly MeshNode connectorElectricity = new(ConnectorModels.Power) { Active = false, CastsShadow = false };
     private readonly MeshNode connectorWater = new(ConnectorModels.Water) { Active = false, CastsShadow = false };
-    private readonly MeshNode arrow = new(ConnectorModels.Arrow) { CastsShadow = false };
+    private readonly EntryArrow arrow = new();
     private readonly MeshNode water = new(ConnectorModels.BasinWater) { CastsShadow = false, Position = new Vector3(0, EmptyLevel, 0) };
     private readonly ObjectRotation rotor;
     private BuildingType type = BuildingType.none;
@@ -43,8 +44,11 @@ internal sealed class HouseConnector : Node
         connectorWater.Active = need is BuildingType.water or BuildingType.both;
     }
 
-    public void SetMaterial(Material material) =>
-        connectorElectricity.Material = connectorWater.Material = arrow.Material = water.Material = material;
+    public void SetMaterial(Material material)
+    {
+        connectorElectricity.Material = connectorWater.Material = water.Material = material;
+        arrow.SetMaterial(material);
+    }
 
     public void SetSupplied(bool supplied, bool animate)
     {

@@ -17,11 +17,14 @@ public abstract class PieceCanvas : WorldCanvas, ILateUpdatable
     /// <summary>The point on the ground that it covers from straight above.</summary>
     public Vector3 OverheadOffset { get; set; }
 
+    /// <summary>How far the camera has tipped: 0 in the oblique view, 1 looking straight down.</summary>
+    internal static float Overhead => Math.Clamp((-Stage.Current.Camera.Forward.Y - ObliqueDip) / (1 - ObliqueDip), 0, 1);
+
     protected float OverheadScale { get; init; } = 1;
 
     public void LateUpdate()
     {
-        float overhead = Math.Clamp((-Stage.Current.Camera.Forward.Y - ObliqueDip) / (1 - ObliqueDip), 0, 1);
+        float overhead = Overhead;
         Position = Vector3.Lerp(Offset, OverheadOffset with { Y = OverheadHeight }, overhead);
         Scale = new Vector3(float.Lerp(1, OverheadScale, overhead));
     }

@@ -59,6 +59,23 @@ public sealed class HouseTests : Workbench
     }
 
     [Fact]
+    public void FromAboveTheIconLeavesTheEntryFreeAndTheArrowClearsTheTreesEvenAtTheWindowsEdge()
+    {
+        CityPlacement house = House();
+        house.PlaceOnTile();
+        house.RotateCity(left, animate: false);
+        Camera camera = Game.Stage.Camera;
+        (camera.Orthographic, camera.Position, camera.EulerAngles) = (false, new Vector3(-12, 35, 0), new Vector3(90, 0, 0));
+        Game.Step();
+        float SeenAtX(Vector3 point) => Vector3.Lerp(camera.Position, point, (35 - PlacementBase.GroundLevel) / (35 - point.Y)).X;
+
+        Vector3 arrow = Shown(house)[^1].WorldBounds.Centre;
+        Assert.InRange(SeenAtX(arrow), 0.7f, 1);
+        Assert.True(arrow.Y > PlacementBase.GroundLevel + 1);
+        Assert.InRange(SeenAtX(house.floatingIcon.WorldPosition), -0.3f, 0);
+    }
+
+    [Fact]
     public void AThreeByThreeHouseIsJoinedAtItsEdgesAndLetsTheNetworkThrough()
     {
         var house = new CityPlacement(PlacementSize.x3) { RowColumn = new(5, 5) };
