@@ -14,6 +14,7 @@ public sealed class GameGridCanvas : Behaviour
     /// <summary>How far in from the grid's edge the pointer begins to count, in tiles.</summary>
     private const float EdgeInset = 0.25f;
 
+    private const float SecondaryBoldness = 3;
     private const float BorderWidth = 0.07f;
     private const float SelectorFrameWidth = 0.08f;
     private const float SelectorWash = 0.35f;
@@ -83,8 +84,8 @@ public sealed class GameGridCanvas : Behaviour
         FadeIn(1);
     }
 
-    /// <summary>The secondary look, under the menu, has no border.</summary>
-    public void SetGridSecondary(bool secondary) => border.Active = !secondary;
+    /// <summary>The secondary look, under the menu, has no border, and bolder lines since it is only ever shown faintly.</summary>
+    public void SetGridSecondary(bool secondary) => (border.Active, gridImage.Alpha) = (!secondary, secondary ? SecondaryBoldness : 1);
 
     public void FadeIn(float alpha) => this.FadeTo(alpha, GridFade);
 

@@ -12,8 +12,8 @@ public sealed class GameDailyAndWeeklyState : BaseState
     private const float FlightTime = 1;
     private const float ShowDelay = 0.5f;
 
-    private static readonly Vector3 cameraPosition = new(18, 34, -24);
-    private static readonly Vector3 cameraRotation = new(54, 0, 0);
+    private static readonly Vector3 cameraPosition = new(8, 30, -52);
+    private static readonly Vector3 cameraRotation = new(48, 20, 0);
     private static readonly string[] Boards = [ServiceKeys.Daily, ServiceKeys.Weekly];
 
     private Tween? cameraSequence;

@@ -15,7 +15,7 @@ public sealed class GameMenuState : BaseState
     private const float OrthographicSize = 5;
     private const float GridAlpha = 0.15f;
 
-    private static readonly Vector3 cameraPosition = GameMenuScene.Place + new Vector3(-19.2f, 17.5f, -14.6f);
+    private static readonly Vector3 cameraPosition = GameMenuScene.Place + new Vector3(-21.2f, 18.4f, -15.4f);
     private static readonly Vector3 cameraRotation = new(35, 45, 0);
     private static readonly Vector3 StartRotation = new(20, 45, 0);
     private static readonly Vector2Int GridSize = new(200, 200);

@@ -1,0 +1,91 @@
+using System.Globalization;
+using Ambervale.Engine.Input;
+using Ambervale.Game.App;
+using Ambervale.Game.Board;
+using Ambervale.Game.Spawning;
+using Ambervale.Game.Ui.Challenges;
+using Ambervale.Tests.Support;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Ambervale.Tests.Screens;
+
+public sealed class ChallengeTests
+{
+    [Theory]
+    [InlineData(21, 2_123_260_000)]
+    [InlineData(22, -2_071_707_296)]
+    [InlineData(31, -1_171_707_296)]
+    public void APeriodHasOneChallengeInEveryTimeZone(int day, int dateCode)
+    {
+        HashSet<string> challenges = [];
+        foreach (double hours in new[] { -8, -3.5, 0, 5.75, 13 })
+        {
+            using TestGame game = OpenChallenges($"2026-03-{day}T08:00Z", hours);
+            DailyWeeklyElement card = Card(game);
+
+            Assert.Equal(dateCode, GameUtilsFunctions.ConvertToIntegerFormat(card.leaderboardInfo!.StartDate));
+            Assert.Equal(new GameRandom(dateCode).NextRange(0, 8), card.mapIndex);
+            challenges.Add($"{card.StartDateText} {card.mapLocation.Shown} {string.Join(' ', card.modifiers.Select(m => m.type))}");
+        }
+
+        Assert.Single(challenges);
+    }
+
+    [Fact]
+    public void TheCardRollsOverWhileItIsOnScreen()
+    {
+        using TestGame game = OpenChallenges("2026-03-11T23:59:40Z");
+        game.App.saveManager.SetHighScoreForMap("12-03-2026-00-00", 77);
+        Assert.StartsWith("Ends in 00:00:1", Card(game).timeRemainingLabel.Shown);
+
+        game.Wait(20);
+
+        Assert.Equal(("12-03-2026-00-00", 77), (Card(game).StartDateText, Card(game).score));
+        Assert.StartsWith("Ends in 23:59:5", Card(game).timeRemainingLabel.Shown);
+    }
+
+    [Fact]
+    public void TheWeeklyCardSurvivesItsPopUpAndStartsTheGameItShows()
+    {
+        using TestGame game = OpenChallenges("2026-03-11T12:00Z");
+        game.Click(game.App.gameDailyAndWeekly.view.leftButton);
+        DailyWeeklyElement card = Card(game);
+        game.Click(card.modifiersHolder.button);
+        game.Press(InputButton.Escape);
+        Assert.StartsWith("Ends in 03:11:59", card.timeRemainingLabel.Shown);
+        Assert.Equal(new GameRandom(823_260_000 + 99).NextRange(0, 8), card.mapIndex);
+
+        game.Click(game.App.gameDailyAndWeekly.view.playButton);
+
+        GameSpawnManager board = game.App.gameRunning.gameSpawnManager;
+        Assert.Equal((GameModeType.Weekly, "08-03-2026-00-00"), (board.gameMode, board.startDate));
+        Assert.Equal(card.mapLocation.Text.Key, game.App.gameRunning.mapReference!.GetLocationName(board.StartPosition));
+        Assert.Equal(card.modifiers, board.modifiers.Values);
+    }
+
+    [Fact]
+    public void DrawnModifiersNeverRepeatOrExcludeEachOther()
+    {
+        using var game = new TestGame();
+        for (int seed = 0; seed < 50; seed++)
+        {
+            List<ModifierType> all = [.. DailyWeeklyElement.PickModifiers(new GameRandom(seed), 99).Select(modifier => modifier.type)];
+
+            // Five modifiers stand alone, and of each of the seven pairs one is left.
+            Assert.Equal(12, all.Distinct().Count());
+            Assert.Empty(all.SelectMany(DailyWeeklyElement.GetExclusionList).Intersect(all));
+        }
+    }
+
+    private static DailyWeeklyElement Card(TestGame game) => game.App.gameDailyAndWeekly.view.elements.Single(card => card.Active);
+
+    private static TestGame OpenChallenges(string utc, double zoneHours = 0)
+    {
+        var clock = new FakeTimeProvider(DateTimeOffset.Parse(utc, CultureInfo.InvariantCulture));
+        clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Test", TimeSpan.FromHours(zoneHours), null, null));
+        var game = new TestGame(new HeadlessHost { Clock = clock });
+        game.Click(game.App.gameMenu.view.dailyWeeklyButton);
+        game.Wait(1.6f);
+        return game;
+    }
+}

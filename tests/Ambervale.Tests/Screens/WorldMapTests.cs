@@ -1,0 +1,120 @@
+using Ambervale.Engine.Input;
+using Ambervale.Engine.Meshes;
+using Ambervale.Game.App;
+using Ambervale.Game.Board;
+using Ambervale.Game.Screens.WorldMap;
+using Ambervale.Game.Ui.WorldMap;
+using Ambervale.Tests.Support;
+
+namespace Ambervale.Tests.Screens;
+
+public sealed class WorldMapTests : IDisposable
+{
+    private static readonly Vector2 Sea = new(640, 600);
+
+    private readonly TestGame game = new();
+
+    public WorldMapTests() => game.OpenWorldMap();
+
+    private GameMapSelectState Map => game.App.gameMapSelect;
+
+    private GameMapSelectView View => Map.view;
+
+    private GameModeElement Chooser => View.modeTypesButton;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void EveryRegionHasANodeWithAMarkerOnLandForEachLocation()
+    {
+        IReadOnlyList<LevelMapNode> nodes = game.App.levelMapSelect.GetMapNodes();
+
+        Assert.Equal(Enum.GetValues<GameMapType>(), nodes.Select(node => node.Map.mapType).Order());
+        Assert.All(nodes, node =>
+        {
+            Assert.Equal(node.Map.locationNames.Count, node.locationPoints.Count);
+            Assert.All(node.Outline.Markers, marker => Assert.Contains(node.Outline.Coasts,
+                coast => Polygon.Contains(coast, marker) || Polygon.DistanceToEdge(coast, marker) < 0.05f));
+        });
+    }
+
+    [Theory]
+    [InlineData(-101, 0.1f, 3)]
+    [InlineData(101, 0.1f, 1)]
+    [InlineData(-100, 0.1f, 2)]
+    [InlineData(-200, 1, 2)]
+    [InlineData(-630, 1, 3)]
+    public void ASwipeStepsTheRowAndASlowDragSnapsToTheNearestRegion(float distance, float seconds, int expected)
+    {
+        game.Press(InputButton.RightArrow);
+        game.Click(View.levelRightButton);
+        game.Wait(1);
+
+        Vector2 end = Sea + new Vector2(distance, 0);
+        game.Touch(TouchPhase.Began, Sea);
+        game.Touch(TouchPhase.Moved, end);
+        game.Wait(seconds);
+        game.Touch(TouchPhase.Ended, end);
+        game.Wait(1);
+
+        Assert.Equal(expected, Map.currentMapIndex);
+        Assert.Equal(-8 + 10 * expected, game.App.gameCamera.Position.X);
+    }
+
+    [Fact]
+    public void AClickOnARegionSelectsItAndTheRowEndsAtItsFirst()
+    {
+        game.Press(InputButton.LeftArrow);
+        Assert.Equal(0, Map.currentMapIndex);
+
+        Vector3 shore = game.App.levelMapSelect.GetLevelNodePosition(1) + new Vector3(-3, 0.5f, 1);
+        game.Click(game.App.gameCamera.WorldToScreenPoint(shore).AsVector2());
+        Assert.Equal(1, Map.currentMapIndex);
+    }
+
+    [Fact]
+    public void ALockedLocationShowsItsRequirementInPlaceOfPlay()
+    {
+        game.Click(View.locationLeftButton);
+
+        Assert.Equal("Golden Coast", View.locationName.Shown);
+        Assert.False(View.playButton.Active || Chooser.Active);
+        Assert.Matches(@"^Score \d+ in \w", View.requirementUnlock.Shown);
+    }
+
+    [Fact]
+    public void ABestScoreOpensALockedModeWhichItsLocationRemembersAndPlays()
+    {
+        ChooseExpert();
+        Assert.Equal(ApplicationState.ModeLockedPopup, game.App.applicationState);
+        Assert.False(game.CanReach(View.playButton));
+        Assert.Equal(GameModeType.Normal, Chooser.CurrentGameMode);
+
+        game.Click(game.App.gameModeLockedPopup.view.backButton);
+        game.Click(View.backButton);
+        int needed = game.App.progressionDatabase.FindProgressionRequirement("CentralUSA", GameModeType.Expert)!.scoreRequirement;
+        game.App.platformManager.platformSystem.ReportLeaderboardScore("usa_central", needed);
+        game.OpenWorldMap();
+        Assert.Equal($"{needed}", View.locationHighscore.Shown);
+
+        ChooseExpert();
+        Assert.Equal("0", View.locationHighscore.Shown);
+        game.Press(InputButton.RightArrow);
+        Assert.Equal(GameModeType.Normal, Chooser.CurrentGameMode);
+        game.Press(InputButton.LeftArrow);
+        game.Click(View.modifiersHolder.button);
+        Assert.Equal(2, game.App.gameModifierPopup.view.modifierElements.Count());
+        game.Press(InputButton.Escape);
+        game.Click(View.playButton);
+
+        Assert.Equal(GameModeType.Expert, game.App.gameRunning.gameSpawnManager.gameMode);
+        Assert.Equal([ModifierType.HalfHouseTime, ModifierType.ClockSlowdown], game.App.gameRunning.gameSpawnManager.modifiers.Keys);
+        Assert.Equal("11-03-2026-12-00", game.App.gameRunning.gameSpawnManager.startDate);
+    }
+
+    private void ChooseExpert()
+    {
+        game.Click(Chooser.button);
+        game.Click(Chooser.expertButton);
+    }
+}
