@@ -7,6 +7,9 @@ namespace Ambervale.Game.Play;
 /// <summary>The grid that lies over the board while the player builds or removes. It also turns a screen point into a tile.</summary>
 public sealed class GameGridCanvas : Behaviour
 {
+    /// <summary>A hair above the land.</summary>
+    public static readonly Vector3 Place = new(0, 0.51f, 0);
+
     private const float GridFade = 0.3f;
     private const float SelectorFade = 0.1f;
     private const float RayLength = 100;
@@ -33,7 +36,7 @@ public sealed class GameGridCanvas : Behaviour
 
     public GameGridCanvas()
     {
-        Alpha = 0;
+        (Position, Alpha) = (Place, 0);
         Mesh plate = new MeshBuilder().Plate(Color.White, Vector3.Zero, Vector2.One).Build();
         Mesh selector = Frame(Vector2.One - new Vector2(2 * SelectorFrameWidth), SelectorFrameWidth)
             .Plate(Color.White.WithAlpha(SelectorWash), Vector3.Zero, Vector2.One).Build();

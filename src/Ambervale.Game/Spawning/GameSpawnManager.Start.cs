@@ -8,7 +8,6 @@ namespace Ambervale.Game.Spawning;
 // A new game and the tutorial's board, and the steps that a restored game shares with them.
 public sealed partial class GameSpawnManager
 {
-    private const float GridHeight = 0.51f;
     private const int SeedsPerWeather = 3;
     private const float IntroDuration = 2;
     private const float IntroStartHeight = 50;
@@ -109,7 +108,7 @@ public sealed partial class GameSpawnManager
 
     private void LayGrid(Vector2Int size)
     {
-        gameGridReference.Position = new Vector3(0, GridHeight, 0);
+        gameGridReference.Position = GameGridCanvas.Place;
         CurrentMapSize = size;
         OnGridSizeUpdated.Raise(size);
     }
