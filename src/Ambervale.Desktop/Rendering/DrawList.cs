@@ -8,7 +8,6 @@ internal sealed class DrawList(GL gl)
 {
     private readonly Dictionary<(GpuMesh, bool), Batch> byMesh = [];
     private readonly List<Batch> batches = [];
-    private readonly Stack<Batch> spare = [];
 
     public bool IsEmpty => batches.Count == 0;
 
@@ -17,11 +16,10 @@ internal sealed class DrawList(GL gl)
     {
         Vector3 normal = Vector3.Cross(instance.WorldX.AsVector3(), instance.WorldY.AsVector3());
         bool mirrored = Vector3.Dot(normal, instance.WorldZ.AsVector3()) < 0;
-        ref Batch? batch = ref CollectionsMarshal.GetValueRefOrAddDefault(byMesh, (mesh, mirrored), out _);
-        if (batch is null)
+        Batch batch = CollectionsMarshal.GetValueRefOrAddDefault(byMesh, (mesh, mirrored), out _) ??= new Batch(mesh, mirrored);
+        if (batch.Instances.Count == 0)
         {
-            batch = spare.TryPop(out Batch? used) ? used : new Batch();
-            (batch.Mesh, batch.Mirrored, batch.Order) = (mesh, mirrored, order);
+            batch.Order = order;
             batches.Add(batch);
         }
 
@@ -35,30 +33,28 @@ internal sealed class DrawList(GL gl)
         foreach (Batch batch in batches)
         {
             gl.FrontFace(batch.Mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-            batch.Mesh!.Draw(CollectionsMarshal.AsSpan(batch.Instances));
+            batch.Mesh.Draw(CollectionsMarshal.AsSpan(batch.Instances));
         }
     }
 
     public void Clear()
     {
-        foreach (Batch batch in batches)
-        {
-            batch.Mesh = null;
-            batch.Instances.Clear();
-            spare.Push(batch);
-        }
-
         batches.Clear();
-        byMesh.Clear();
+        foreach (Batch batch in byMesh.Values)
+        {
+            batch.Instances.Clear();
+            if (batch.Mesh.IsDisposed)
+                byMesh.Remove((batch.Mesh, batch.Mirrored));
+        }
     }
 
-    private sealed class Batch
+    private sealed class Batch(GpuMesh mesh, bool mirrored)
     {
         public List<Instance> Instances { get; } = [];
 
-        public GpuMesh? Mesh { get; set; }
+        public GpuMesh Mesh => mesh;
 
-        public bool Mirrored { get; set; }
+        public bool Mirrored => mirrored;
 
         public float Order { get; set; }
     }

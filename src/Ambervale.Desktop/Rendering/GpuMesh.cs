@@ -40,6 +40,8 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public long LastUsed { get; set; }
 
+    public bool IsDisposed { get; private set; }
+
     public void Draw(ReadOnlySpan<Instance> batch)
     {
         gl.BindVertexArray(array);
@@ -51,6 +53,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public void Dispose()
     {
+        IsDisposed = true;
         gl.DeleteVertexArray(array);
         gl.DeleteBuffers([vertices, indices, instances]);
         gpu.CountObjects(-ObjectCount);

@@ -9,10 +9,11 @@ internal sealed class ShadowMap(Gpu gpu, MeshCache meshes) : IDisposable
 {
     private const int Resolution = 2048;
     private const int ObjectCount = 2;
+    private const float FaintestCaster = 0.5f;
 
     // In texels: how far apart the filter's reads lie, and how far a face is lifted so as not to shade itself.
-    private const float Softness = 1.1f;
-    private const float Lift = 2;
+    private const float Softness = 1.4f;
+    private const float Lift = 2.4f;
 
     // The sine of the lowest angle at which the sun is taken to stand.
     private const float LowestSun = 0.05f;
@@ -34,7 +35,7 @@ internal sealed class ShadowMap(Gpu gpu, MeshCache meshes) : IDisposable
         foreach (MeshNode node in stage.Meshes.Nodes)
         {
             if (node is { CastsShadow: true, Shading: Shading.Lit }
-                && seen.Touches(WithShadow(node.WorldBounds, sunlight, ground)) && node.WorldAlpha > 0.5f)
+                && seen.Touches(WithShadow(node.WorldBounds, sunlight, ground)) && node.WorldAlpha > FaintestCaster)
             {
                 casters.Add(meshes[node.Mesh], Instance.Placed(node));
             }
