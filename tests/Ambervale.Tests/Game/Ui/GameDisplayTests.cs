@@ -1,0 +1,154 @@
+using Ambervale.Engine.Input;
+using Ambervale.Engine.Ui;
+using Ambervale.Game.App;
+using Ambervale.Game.Board;
+using Ambervale.Game.Play;
+using Ambervale.Game.Ui.Hud;
+using Ambervale.Tests.Support;
+
+namespace Ambervale.Tests.Game.Ui;
+
+public sealed class GameDisplayTests : IDisposable
+{
+    private readonly TestGame game = new() { FrameTime = 0.05f };
+    private readonly GameRunningState running;
+    private readonly GameRunningView view;
+
+    public GameDisplayTests()
+    {
+        running = game.BeginGame();
+        view = running.view;
+        game.Wait(3);
+    }
+
+    private float Speed => running.gameSpawnManager.dayTimeSpeed;
+
+    private CityPlacement House => running.gameSpawnManager.citiesPlacements.Values.First();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Points_go_to_the_counter_of_their_kind_and_the_total_counts_up_to_them()
+    {
+        CityPlacement.OnScoreUpdated.Raise(BuildingType.power, 4, 2);
+        CityPlacement.OnScoreUpdated.Raise(BuildingType.water, 2, 2);
+        CityPlacement.OnScoreUpdated.Raise(BuildingType.both, 7, 3);
+        Assert.Equal((4, 2), (running.GetElectricityScore(), running.GetWaterScore()));
+
+        game.Wait(0.1f);
+        Assert.InRange(view.totalScore.TotalScore, 23, 31);
+        game.Wait(0.4f);
+        Assert.Equal("32", view.totalScore.scoreText.Shown);
+    }
+
+    [Fact]
+    public void The_clock_stops_on_a_tap_and_hurries_only_while_it_is_held()
+    {
+        game.Click(view.timeButton);
+        game.Wait(0.3f);
+        Assert.Equal((0, view.selectionColor), (Speed, view.clockIcon.Color));
+        Assert.True(view.timerStateElement.pauseIcon.IsActiveInScene);
+
+        game.Click(view.timeButton);
+        Assert.False(view.timerStateElement.Active);
+        game.Hold(InputButton.MouseLeft);
+        game.Wait(0.4f);
+        Assert.Equal(5, Speed);
+        Assert.True(view.timerStateElement.arrowIcon.IsActiveInScene);
+
+        game.Press(InputButton.Escape);
+        game.Release(InputButton.MouseLeft);
+        game.Press(InputButton.Escape);
+        game.Wait(1);
+        Assert.Equal(1, Speed);
+    }
+
+    [Fact]
+    public void Pausing_during_the_slide_leaves_every_group_where_it_belongs()
+    {
+        Widget[] groups = [view.clockHolder, view.resourceHolder, view.scoreHolder, view.backButton];
+        Vector2[] places = [.. groups.Select(group => group.ScreenCentre)];
+        for (int press = 0; press < 6; press++)
+        {
+            game.Press(InputButton.Escape);
+            game.Wait(0.2f);
+        }
+
+        game.Wait(1.3f);
+        Assert.Equal(places, groups.Select(group => group.ScreenCentre));
+    }
+
+    [Fact]
+    public void The_turn_panel_answers_once_it_is_in_and_reports_whether_the_facing_changed()
+    {
+        RotationSettingsElement panel = view.rotationSettingsElement;
+        House.RotateCity(RotationDirection.left, false);
+        List<RotationDirection> facings = [];
+        List<bool> changes = [];
+
+        Open();
+        game.Click(panel.buttonRotateLeft.ScreenCentre);
+        Assert.Empty(facings);
+        game.Wait(0.5f);
+        for (int turn = 0; turn < 4; turn++)
+            game.Click(panel.buttonRotateLeft);
+        game.Click(panel.buttonConfirm);
+
+        // Opened again while it still fades out.
+        Open();
+        game.Wait(0.5f);
+        game.Click(panel.buttonRotateRight);
+        game.Click(panel.buttonConfirm);
+        game.Wait(0.3f);
+
+        Assert.Equal([RotationDirection.down, RotationDirection.right, RotationDirection.up, RotationDirection.left, RotationDirection.up], facings);
+        Assert.Equal([false, true], changes);
+        Assert.False(panel.Active);
+
+        void Open()
+        {
+            panel.SetPlacementToRotate(House, () => facings.Add(House.rotationDirection), changes.Add, null);
+            game.Step();
+        }
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void The_colour_panel_offers_its_colours_and_reports_the_pick(int swatch, bool changed)
+    {
+        ColorsSettingsElement panel = view.colorsSettingsElement;
+        Color[] colors = [House.Color, Color.Black];
+        (bool, Color)? answer = null;
+
+        panel.SetPlacementToColor(House, colors, (differs, color) => answer = (differs, color), null);
+        game.Wait(0.6f);
+        Assert.Equal([true, true, false, false], panel.ColorButtons.Select(game.CanReach));
+        game.Click(panel.ColorButtons[swatch]);
+        game.Click(panel.buttonConfirm);
+
+        Assert.Equal((changed, colors[swatch]), answer);
+        Assert.Null(panel.GetPlacement());
+    }
+
+    [Fact]
+    public void Hints_come_and_go_unless_they_are_switched_off()
+    {
+        view.DisplayStationMessage();
+        view.DisplayExchangeMessage();
+        game.Click(view.resourceHolder[DrawType.rotate]);
+        game.Wait(6.5f);
+        Assert.Equal([true, false, true], Shown());
+        game.Wait(0.5f);
+        Assert.Equal([true, false, false], Shown());
+        game.Click(view.resourceHolder[DrawType.rotate]);
+
+        game.App.ChangeSetting(SettingsType.gameHints, 0);
+        view.DisplayRotationMessage();
+        view.DisplayStationMessage();
+        view.DisplayExchangeMessage();
+        Assert.Equal([false, false, false], Shown());
+
+        bool[] Shown() => [view.rotationMessage.Active, view.stationMessage.Active, view.exchangeMessage.Active];
+    }
+}
