@@ -1,0 +1,127 @@
+using Ambervale.Engine.Input;
+using Ambervale.Engine.Scene;
+using Ambervale.Game.App;
+using Ambervale.Game.Board;
+using Ambervale.Game.Maps;
+using Ambervale.Game.Play;
+using Ambervale.Game.Spawning;
+
+namespace Ambervale.Tests.Support;
+
+// Playing a game through the mouse, the keys and a finger.
+public sealed partial class TestGame
+{
+    /// <summary>The mouse and fingers point this far above where they are.</summary>
+    private static readonly Vector2 PointerOffset = new(0, 10);
+
+    public GameRunningState Running => App.gameRunning;
+
+    public GameSpawnManager Board => Running.gameSpawnManager;
+
+    public Vector2 WindowCentre => Stage.Viewport / 2;
+
+    /// <summary>Starts a game on a shipped map and waits for its first houses.</summary>
+    public void StartGame(int seed = 100_000_001, int map = 0, int location = 0, GameModeType mode = GameModeType.Normal,
+        params ModifierType[] modifiers) => StartGame(App.gameMaps.GetMapByIndex(map)!, seed, location, mode, modifiers);
+
+    public void StartGame(GameMap map, int seed, int location, GameModeType mode, params ModifierType[] modifiers)
+    {
+        App.ChangeApplicationState(ApplicationState.Game);
+        Running.randomSeed = seed;
+        Running.StartGame(map, location, [.. modifiers.Select(type => App.modifiersDatabase.GetModifierByType(type)!)], mode,
+            "11-03-2026-12-00");
+        WaitUntil(() => Board.gameStarted);
+    }
+
+    /// <summary>Takes a piece in hand by its key, unless it is there already, and lets the camera settle.</summary>
+    public void Pick(DrawType type)
+    {
+        if (Running.currentGameState == GameState.Build && Running.DrawType == type)
+            return;
+
+        MoveMouse(WindowCentre);
+        Press(InputButton.Digit0 + (int)type);
+        WaitForCamera();
+    }
+
+    public void WaitForCamera()
+    {
+        (Vector3, Quaternion) before = default;
+        WaitUntil(() => before == (before = (Stage.Camera.Position, Stage.Camera.Rotation)));
+    }
+
+    /// <summary>Where to put the pointer for a tile. One near the window's edge or under a control is first brought to the middle.</summary>
+    public Vector2 Aim(Vector2Int tile)
+    {
+        Camera camera = Stage.Camera;
+        Vector3 ground = PlacementBase.ScenePosition(tile);
+        Vector2 point = camera.WorldToScreenPoint(ground).AsVector2() - PointerOffset;
+        if (Vector2.GreaterThanAny(Vector2.Abs(point - WindowCentre), WindowCentre * 0.9f) || Stage.Ui.HitTest(point) is not null)
+        {
+            camera.Position = ground - camera.Forward * ((ground.Y - camera.Position.Y) / camera.Forward.Y);
+            point = WindowCentre - PointerOffset;
+        }
+
+        return point;
+    }
+
+    /// <summary>One stroke of the mouse over every tile from corner to corner, across first and then up or down.</summary>
+    public void Draw(DrawType type, params Vector2Int[] corners)
+    {
+        Pick(type);
+        Drag(InputButton.MouseLeft, [.. Path(corners)]);
+    }
+
+    /// <summary>Drags the right button over every tile from corner to corner.</summary>
+    public void Remove(params Vector2Int[] corners) => Drag(InputButton.MouseRight, [.. Path(corners)]);
+
+    /// <summary>Drags over just these tiles, resting for a frame on each.</summary>
+    public void Drag(InputButton button, params Vector2Int[] tiles)
+    {
+        MoveMouse(Aim(tiles[0]));
+        Hold(button);
+        foreach (Vector2Int tile in tiles)
+        {
+            MoveMouse(Aim(tile));
+            Step();
+        }
+
+        Release(button);
+    }
+
+    /// <summary>The same with a finger, in whatever mode the game is.</summary>
+    public void Swipe(params Vector2Int[] corners)
+    {
+        Touch(TouchPhase.Began, Aim(corners[0]));
+        foreach (Vector2Int tile in Path(corners))
+        {
+            Touch(TouchPhase.Moved, Aim(tile));
+            Touch(TouchPhase.Moved, Aim(tile) + Vector2.One);
+        }
+
+        Touch(TouchPhase.Ended, Aim(corners[^1]));
+    }
+
+    public void Click(DrawType type, Vector2Int tile)
+    {
+        Pick(type);
+        Click(Aim(tile));
+    }
+
+    public void Dig(Vector2Int first, Vector2Int second)
+    {
+        Click(DrawType.tunnel, first);
+        Click(DrawType.tunnel, second);
+    }
+
+    public static IEnumerable<Vector2Int> Path(params Vector2Int[] corners)
+    {
+        Vector2Int tile = corners[0];
+        yield return tile;
+        foreach (Vector2Int corner in corners)
+        {
+            while (tile != corner)
+                yield return tile += tile.X != corner.X ? new(Math.Sign(corner.X - tile.X), 0) : new(0, Math.Sign(corner.Y - tile.Y));
+        }
+    }
+}
