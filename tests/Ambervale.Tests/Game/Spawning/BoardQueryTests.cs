@@ -1,0 +1,66 @@
+using Ambervale.Engine.Ui;
+using Ambervale.Game.Board;
+using Ambervale.Game.Spawning;
+using Ambervale.Tests.Support;
+
+namespace Ambervale.Tests.Game.Spawning;
+
+public sealed class BoardQueryTests
+{
+    [Theory]
+    [InlineData("", 1, ModifierType.BuildCostWater, ModifierType.BuildCostRocks, ModifierType.BuildCostTrees)]
+    [InlineData("forest", 1)]
+    [InlineData("forest", 2, ModifierType.BuildCostTrees)]
+    [InlineData("water forest", 2)]
+    [InlineData("water", 3, ModifierType.BuildCostWater)]
+    [InlineData("rock water", 2, ModifierType.BuildCostWater)]
+    [InlineData("rock", 3, ModifierType.BuildCostRocks)]
+    public void The_roughest_terrain_sets_the_cost(string terrain, int cost, params ModifierType[] modifiers)
+    {
+        var manager = new GameSpawnManager();
+        foreach (ModifierType type in modifiers)
+            manager.modifiers[type] = new ModifierBase(type, 9, Glyph.Named("Star"));
+        (bool water, bool rock, bool forest) = (terrain.Contains("water"), terrain.Contains("rock"), terrain.Contains("forest"));
+
+        Assert.Equal(cost, manager.GetCost(water, rock, forest));
+        Assert.True(manager.CanAfford(cost, water, rock, forest));
+        Assert.False(manager.CanAfford(cost - 1, water, rock, forest));
+    }
+
+    [Fact]
+    public void A_tile_reports_its_topmost_piece_and_tunnels_take_the_lowest_free_number()
+    {
+        using var board = new SpawnedBoard();
+        board.StartEmpty();
+        GameSpawnManager manager = board.Manager;
+        Vector2Int tile = new(3, 3);
+
+        CityPlacement large = board.AddHouse(Vector2Int.Zero, 0, RotationDirection.up, PlacementSize.x2);
+        Assert.Equal((false, large), (manager.CanPlaceAt(new(-1, 1), out PlacementBase? piece), piece));
+        Assert.Equal((true, false), (manager.CanPlaceAt(tile, out _), manager.CanPlaceJunctionAt(tile, out _)));
+
+        PlacementBase pipe = manager.pipesPlacements[tile] = new PipePlacement();
+        Assert.Equal((true, pipe), (manager.CanPlaceJunctionAt(tile, out piece), piece));
+        PlacementBase junction = manager.junctionPlacements[tile] = new JunctionPlacement();
+        Assert.Equal((false, junction), (manager.CanPlaceAt(tile, out piece), piece));
+        Assert.False(manager.CanPlaceJunctionAt(tile, out _));
+
+        Assert.Equal(1, manager.GetTunnelNumber());
+        foreach ((int x, int number) in new[] { 1, 4, 2, 1 }.Index())
+            manager.tunnelPlacements.Add(new(x, -3), new TunnelPlacement { Number = number });
+        TunnelPlacement[] ends = [.. manager.tunnelPlacements.Values];
+        Assert.Equal(3, manager.GetTunnelNumber());
+        Assert.Equal([ends[3], null, null, ends[0]], ends.Select(manager.GetTunnelPlacement));
+    }
+
+    [Fact]
+    public void The_camera_flies_in_to_look_at_the_centre()
+    {
+        using var board = new SpawnedBoard();
+        board.Begin();
+        Assert.True(Vector3.Distance(new(-35.36f, 50, -35.36f), board.Game.App.gameCamera.Position) < 0.01f);
+
+        board.Tick(2.5f);
+        Assert.True(Vector3.Distance(new(-21.21f, 30, -21.21f), board.Game.App.gameCamera.Position) < 0.01f);
+    }
+}

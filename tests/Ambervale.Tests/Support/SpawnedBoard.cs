@@ -1,0 +1,112 @@
+using Ambervale.Game.App;
+using Ambervale.Game.Board;
+using Ambervale.Game.Maps;
+using Ambervale.Game.Persistence;
+using Ambervale.Game.Spawning;
+
+namespace Ambervale.Tests.Support;
+
+/// <summary>A spawn manager on the real maps with no running game over it, so that no house is ever fed or lost.</summary>
+public sealed class SpawnedBoard : IDisposable
+{
+    public const string Date = "11-03-2026-12-00";
+
+    private const float IntroTime = 2.5f;
+    private const float CoarseTick = 5;
+
+    public TestGame Game { get; } = new();
+
+    public GameSpawnManager Manager { get; } = new();
+
+    public GameMap Map { get; private set; } = null!;
+
+    public ResourcesDatabase Resources => Game.App.resourcesDatabase;
+
+    public IEnumerable<GameMap> AllMaps => Game.App.gameMaps.LoadedMaps.OfType<GameMap>();
+
+    public SavedMapState Save => SavedMapState.OfBoard(Manager, Map);
+
+    public string SaveText => SavedMapState.ToJSON(Save);
+
+    /// <summary>Sets a game up and stops before its camera flight.</summary>
+    public void Begin(int seed = 1, int map = 0, int location = 0, params ModifierType[] modifiers) => Manager.Initialize(
+        Resources, Show(map), Game.App.gameGrid, seed, location, modifiers.Select(Modifier), GameModeType.Normal, Date);
+
+    public void Start(int seed = 1, int map = 0, int location = 0, params ModifierType[] modifiers)
+    {
+        Begin(seed, map, location, modifiers);
+        Frame(IntroTime);
+    }
+
+    /// <summary>A started board with one colour in play and nothing on it.</summary>
+    public void StartEmpty(int map = 0)
+    {
+        Manager.InitializeTutorial(Resources, Show(map), Game.App.gameGrid, 1, 0);
+        Frame(IntroTime);
+    }
+
+    public void Restore(SavedMapState save)
+    {
+        Manager.InitializeRestore(
+            Resources, Show(save.mapIndex), Game.App.gameGrid, save, save.mapModifiers.Select(saved => Modifier(saved.type)));
+        Frame(IntroTime);
+    }
+
+    /// <summary>One frame of the given length; true when it ended the day.</summary>
+    public bool Tick(float seconds)
+    {
+        Frame(seconds);
+        return Manager.Update();
+    }
+
+    public void FinishDay()
+    {
+        Frame(CoarseTick);
+        Assert.Contains(true, Enumerable.Range(0, 100).Select(_ => Manager.Update()));
+    }
+
+    public void PlayUntilDay(int day)
+    {
+        while (Manager.CurrentTurn < day)
+        {
+            FinishDay();
+            Manager.NextTurn();
+        }
+    }
+
+    public void PlayToTheEnd()
+    {
+        PlayUntilDay(Manager.MaxTurns);
+        FinishDay();
+    }
+
+    /// <param name="color">A place in the palette.</param>
+    public CityPlacement AddHouse(Vector2Int tile, int color, RotationDirection facing, PlacementSize size = PlacementSize.x1)
+    {
+        Color paint = Manager.mapColors[color];
+        var house = new CityPlacement(size) { RowColumn = tile };
+        house.SetMaterialAndColor(Manager.materials[paint], paint);
+        house.SetBuildingType(BuildingType.power);
+        house.RotateCity(facing, animate: false);
+        Manager.citiesPlacements.Add(tile, Map.Add(house));
+        return house;
+    }
+
+    public void Dispose() => Game.Dispose();
+
+    private ModifierBase Modifier(ModifierType type) => Game.App.modifiersDatabase.GetModifierByType(type)!;
+
+    private void Frame(float seconds)
+    {
+        Game.FrameTime = seconds;
+        Game.Step();
+    }
+
+    private GameMap Show(int index)
+    {
+        Map?.Active = false;
+        Map = Game.App.gameMaps.InitializeMap(Game.App.gameMaps.GetMapByIndex(index)!);
+        Map.Active = true;
+        return Map;
+    }
+}
