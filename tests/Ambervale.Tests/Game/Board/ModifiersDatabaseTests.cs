@@ -3,7 +3,6 @@ using Ambervale.Engine.Localization;
 using Ambervale.Engine.Ui;
 using Ambervale.Game.Board;
 using Ambervale.Tests.Support;
-using Material.Icons;
 
 namespace Ambervale.Tests.Game.Board;
 
@@ -18,10 +17,13 @@ public sealed class ModifiersDatabaseTests
 
         Glyph[] icons = [database.NormalModeIcon, database.ExpertModeIcon, database.ChallengeModeIcon, .. database.Modifiers.Select(m => m.Icon)];
         Assert.Distinct(icons);
-        Assert.All(icons.SelectMany(icon => new[] { icon.IconName, icon.Mark?.IconName }).OfType<string>(),
-            name => Assert.True(Enum.TryParse<MaterialIconKind>(name, out _), name));
 
+        // Painting an icon of an unknown name throws.
         using var game = new TestGame();
+        game.Stage.Ui.Add(new Row { Children = { icons.Select(icon => new Icon(icon, 64, Color.Black)) } });
+        game.Step();
+        game.Render();
+
         Phrase[] texts = [.. database.Modifiers.SelectMany(modifier => new[] { modifier.Title, modifier.Description })];
         Assert.All(texts, text => Assert.DoesNotContain(text.Key!, text.ToString()));
     }

@@ -47,7 +47,7 @@ public sealed class BoardQueryTests
 
         Assert.Equal(1, manager.GetTunnelNumber());
         foreach ((int x, int number) in new[] { 1, 4, 2, 1 }.Index())
-            manager.tunnelPlacements.Add(new(x, -3), new TunnelPlacement { Number = number });
+            (manager.tunnelPlacements[new(x, -3)] = new TunnelPlacement()).SetNumberConnection(number);
         TunnelPlacement[] ends = [.. manager.tunnelPlacements.Values];
         Assert.Equal(3, manager.GetTunnelNumber());
         Assert.Equal([ends[3], null, null, ends[0]], ends.Select(manager.GetTunnelPlacement));

@@ -1,0 +1,231 @@
+using System.Text;
+using System.Text.Json.Nodes;
+using Ambervale.Game.App;
+using Ambervale.Game.Audio;
+using Ambervale.Game.Board;
+using Ambervale.Game.Maps;
+using Ambervale.Game.Persistence;
+using Ambervale.Game.Play;
+using Ambervale.Game.Spawning;
+using Ambervale.Tests.Support;
+using Xunit.Abstractions;
+
+namespace Ambervale.Tests.Game.Persistence;
+
+public sealed class SavedGameTests(ITestOutputHelper output) : IDisposable
+{
+    /// <summary>A stored game with one of everything. Players' saves look like this, so it has to stay readable.</summary>
+    private static readonly string Stored = string.Concat($$"""
+        {"applicationVersion":"{{GameApplication.Version}}","gameModeType":1,"startDate":"11-03-2026-12-00","mapIndex":0,
+        "startLocation":1,"revives":1,"remainingColors":[4,0,1],"activeBuildingColors":[2,3],"activeBuildingTypes":[0,1],
+        "randomState":[{{string.Join(',', new GameRandom(100_000_001).GetState())}}],
+        "currentTurn":5,"currentDayTime":20.5,"mapSizeX":19,"mapSizeY":19,"spawnTimes":[30,45],"electricityScore":12,"waterScore":7,
+        "grid":9,"pipes":8,"tunnels":3,"rotators":2,"junctions":1,"cityPlacements":[
+        {"x":3,"y":0,"color":2,"colorSecondary":0,"citySize":0,"buildingType":0,"buildingTypeSecondary":3,"rotationDirection":1,
+        "currentLoseTime":100,"currentTime":4.25,"currentScoreTime":12,"isConnected":true},
+        {"x":-5,"y":5,"color":3,"colorSecondary":2,"citySize":1,"buildingType":1,"buildingTypeSecondary":0,"rotationDirection":2,
+        "currentLoseTime":50,"currentTime":9,"currentScoreTime":0,"isConnected":false}],"drawPlacements":[
+        {"x":1,"y":0,"color":2,"bridge":true,"type":1,"placementDirection":6},
+        {"x":2,"y":0,"color":2,"bridge":false,"type":1,"placementDirection":6},
+        {"x":1,"y":1,"color":3,"bridge":true,"type":2,"placementDirection":5},
+        {"x":7,"y":7,"color":-1,"bridge":false,"type":2,"placementDirection":0}],"stationPlacements":[
+        {"x":0,"y":0,"color":2,"buildingType":0},{"x":-5,"y":-5,"color":3,"buildingType":1},{"x":6,"y":-6,"color":-1,"buildingType":0}],
+        "tunnelPlacements":[{"x":1,"y":2,"color":3,"buildingType":1,"number":2},{"x":-4,"y":-5,"color":3,"buildingType":1,"number":2}],
+        "junctionPlacements":[{"x":1,"y":0,"color":3,"buildingType":1,"placementDirection":5}],
+        "removedTrees":[0,1,0],"mapModifiers":[{"type":18,"value":1}]}
+        """.Split('\n'));
+
+    private readonly SpawnedBoard board = new();
+
+    private TestGame Game => board.Game;
+
+    private GameRunningState Running => Game.App.gameRunning;
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void A_stored_game_comes_back_whole_and_in_silence_under_any_palette(int palette)
+    {
+        Game.App.ChangeSetting(SettingsType.colorBlindMode, palette);
+        Assert.True(SavedMapState.TryRead(Stored, out SavedMapState? save));
+        Resume(save);
+
+        GameSpawnManager manager = Running.gameSpawnManager;
+        SavedMapState again = SavedMapState.CreateMapSaveState(manager, Running);
+        Assert.Equal(Running.mapReference!.forestTrees.Count, again.removedTrees.Count);
+        again.removedTrees = again.removedTrees[..3];
+        Assert.Equal(Stored, SavedMapState.ToJSON(again));
+
+        TunnelPlacement[] ends = [.. manager.tunnelPlacements.Values];
+        Assert.Equal([ends[1], ends[0]], ends.Select(end => end.tunnelConnection));
+        Assert.Equal(board.Resources.PaletteFor(palette).Colors[2], manager.stationPlacements[Vector2Int.Zero].Color);
+        Assert.Equal(0, Game.TimesPlayed(GameAudioManager.AudioClipType.Spawn) + Game.TimesPlayed(GameAudioManager.AudioClipType.ConnectedGrid));
+    }
+
+    [Fact]
+    public void A_restored_game_goes_on_exactly_as_the_uninterrupted_one()
+    {
+        foreach (GameMap map in board.AllMaps)
+        {
+            board.Start(300_000_000 + map.index, map.index, map.locationNames.Count - 1, ModifierType.HalfHouseTime);
+            board.PlayUntilDay(2 + map.index);
+            board.Tick(35);
+            string halfway = board.SaveText;
+            board.PlayToTheEnd();
+            string end = board.SaveText;
+
+            board.StartEmpty();
+            Assert.True(SavedMapState.TryRead(end, out _));
+            Assert.True(SavedMapState.TryRead(halfway, out SavedMapState? save));
+            board.Restore(save);
+            board.PlayToTheEnd();
+
+            Assert.Equal(end, board.SaveText);
+        }
+    }
+
+    [Fact]
+    public void What_is_merely_odd_is_left_out_and_the_game_goes_on()
+    {
+        SavedMapState odd = SavedMapState.FromJSON(Stored.Replace("\"revives\":1", "\"laterAddition\":1"));
+        odd.mapModifiers.AddRange(new SavedModifier((ModifierType)99, 1), odd.mapModifiers[0]);
+        odd.drawPlacements.Add(new SavedDrawPlacement(8, 8, 2, false, DrawType.rotate, PlacementDirection.None));
+        odd.tunnelPlacements.AddRange(odd.tunnelPlacements[0] with { x = 8 }, odd.tunnelPlacements[0] with { x = 9, number = 1 });
+
+        Assert.True(SavedMapState.TryRead(SavedMapState.ToJSON(odd), out SavedMapState? save));
+        Resume(save);
+
+        GameSpawnManager manager = Running.gameSpawnManager;
+        Assert.Equal([ModifierType.NoRefund], manager.modifiers.Keys);
+        Assert.True(manager.CanPlaceAt(new(8, 8), out _));
+        Assert.Equal([null, null, null, null], manager.tunnelPlacements.Values.Select(end => end.tunnelConnection));
+    }
+
+    [Fact]
+    public void An_unsound_game_is_refused_with_its_reason()
+    {
+        (string Sound, string Unsound, string Reason)[] faults =
+        [
+            (Stored, "null", "no game"),
+            (Stored, "{}", "no day 0"),
+            ("\"value\":1}]}", "", "BytePosition"),
+            ("[30,45]", "null", "spawnTimes"),
+            ("[{'type':18,'value':1}]", "[null]", "mapModifiers"),
+            ("'mapIndex':0", "'mapIndex':8", "no map"),
+            ("'startLocation':1", "'startLocation':3", "start location"),
+            ("'gameModeType':1", "'gameModeType':5", "mode"),
+            ("'currentTurn':5", "'currentTurn':99", "no day"),
+            ("[100000001,0,", "[0,", "generator"),
+            ("[100000001,0,", "[100000001,56,", "generator"),
+            ("[100000001,0,21,0,", "[100000001,0,21,-5,", "generator"),
+            ("'mapSizeX':19", "'mapSizeX':20", "No board"),
+            ("'mapSizeY':19", "'mapSizeY':39", "No board"),
+            ("20.5", "1e99", "time of day"),
+            ("[30,45]", "[30,-1]", "waves"),
+            ("'waterScore':7", "'waterScore':4294967296", "score"),
+            ("'pipes':8", "'pipes':-1", "stock"),
+            ("[2,3]", "[]", "No colour"),
+            ("[4,0,1]", "[5,0,1]", "palette"),
+            ("[4,0,1]", "[4,0,2]", "twice"),
+            ("Types':[0,1]", "Types':[0]", "kind"),
+            ("'x':3,'y':0,'color':2", "'x':3,'y':0,'color':4", "house on (3, 0)"),
+            ("'citySize':0", "'citySize':2", "house on (3, 0)"),
+            ("'rotationDirection':1", "'rotationDirection':4", "house on (3, 0)"),
+            ("'colorSecondary':2", "'colorSecondary':9", "house on (-5, 5)"),
+            ("'currentLoseTime':50", "'currentLoseTime':0", "timer"),
+            ("'x':-5,'y':5", "'x':-9,'y':5", "off the board"),
+            ("'x':7,'y':7", "'x':-2147483648,'y':7", "off the board"),
+            ("'x':7,'y':7,'color':-1", "'x':7,'y':7,'color':-2", "no colour"),
+            ("'x':7,'y':7", "'x':2,'y':0", "Two pieces stand on (2, 0)"),
+            ("'x':6,'y':-6", "'x':-6,'y':6", "Two pieces stand on (-6, 6)"),
+            ("'x':1,'y':0,'color':3", "'x':0,'y':0,'color':3", "Two pieces stand on (0, 0)"),
+            ("1,'placementDirection':5", "1,'placementDirection':7", "junction"),
+        ];
+
+        Assert.All(faults, fault =>
+        {
+            Game.Host.Log.Warnings.Clear();
+            Assert.False(SavedMapState.TryRead(Stored.Replace(fault.Sound.Replace('\'', '"'), fault.Unsound.Replace('\'', '"')), out _));
+            Assert.Contains(fault.Reason, Assert.Single(Game.Host.Log.Warnings));
+        });
+    }
+
+    [Fact]
+    public void A_randomly_damaged_game_is_refused_or_can_be_played()
+    {
+        const int attempts = 4000;
+        var random = new Random(5);
+        int played = 0;
+        for (int i = 0; i < attempts; i++)
+        {
+            string text = i % 4 == 0 ? Encoding.UTF8.GetString(Damage.Apply(Encoding.UTF8.GetBytes(Stored), random)) : Tamper(random);
+            if (!SavedMapState.TryRead(text, out SavedMapState? save))
+                continue;
+
+            played++;
+            Assert.Null(Record.Exception(() => PlayOn(save, random)) is { } error ? $"{error}\n{text}" : null);
+        }
+
+        output.WriteLine($"{played} of {attempts} passed the check.");
+        Assert.InRange(played, attempts / 20, attempts / 2);
+        Assert.Empty(Game.Host.Log.Errors);
+    }
+
+    public void Dispose() => board.Dispose();
+
+    private static IEnumerable<JsonNode> Descendants(JsonNode node) => (node switch
+    {
+        JsonObject members => members.Select(member => member.Value),
+        JsonArray items => items.Take(5),
+        _ => [],
+    }).OfType<JsonNode>().SelectMany(child => Descendants(child).Prepend(child));
+
+    /// <summary>Changes that leave the text good JSON, and so reach the deeper checks.</summary>
+    private static string Tamper(Random random)
+    {
+        string[] extremes = ["2147483647", "-2147483648", "1e38", "1e-40", "0.5", "37", "100000000", "null", "[]", "{}", "true", "\"{0}\""];
+        JsonNode root = JsonNode.Parse(Stored)!;
+        for (int changes = random.Next(1, 4); changes > 0; changes--)
+        {
+            JsonNode node = random.GetItems([.. Descendants(root)], 1)[0];
+            if (node is JsonArray { Count: > 0 } items && random.Next(2) == 0)
+                items.Add(items[random.Next(items.Count)]?.DeepClone());
+            else if (node.Parent is JsonArray list && random.Next(3) == 0)
+                list.Remove(node);
+            else
+                node.ReplaceWith(JsonNode.Parse(random.Next(4) == 0 ? extremes[random.Next(extremes.Length)] : $"{random.Next(-2, 8)}"));
+        }
+
+        return root.ToJsonString();
+    }
+
+    private void Resume(SavedMapState save)
+    {
+        GameMaps maps = Game.App.gameMaps;
+        Game.App.ChangeApplicationState(ApplicationState.Game);
+        Running.StartGame(maps.InitializeMap(maps.GetMapByIndex(save.mapIndex)!), save);
+    }
+
+    /// <summary>Restores a game, lets it run, takes pieces away and goes through two more mornings.</summary>
+    private void PlayOn(SavedMapState save, Random random)
+    {
+        Resume(save);
+        GameSpawnManager manager = Running.gameSpawnManager;
+        Game.FrameTime = 13;
+        Game.Step(3);
+
+        Vector2Int[] built = [.. manager.gridPlacements.Keys, .. manager.pipesPlacements.Keys, .. manager.tunnelPlacements.Keys];
+        random.Shuffle(built);
+        foreach (Vector2Int tile in built)
+            Running.DeleteAt(tile, checkAll: random.Next(2) == 0);
+
+        for (int day = 0; day < 2 && manager.CurrentTurn < manager.MaxTurns; day++)
+        {
+            manager.NextTurn();
+            manager.SpawnCities();
+        }
+
+        SavedMapState.ToJSON(SavedMapState.CreateMapSaveState(manager, Running));
+        Running.EndGame();
+    }
+}
