@@ -6,7 +6,7 @@ using Ambervale.Game.Spawning;
 
 namespace Ambervale.Game.Persistence;
 
-/// <summary>Makes sure that a saved game describes a board that can be built and played, before anything is built from it.</summary>
+/// <summary>Makes sure that a saved game can be built and played, before anything is built from it.</summary>
 internal sealed class SavedGameCheck
 {
     private const int PaletteColors = 5;
@@ -58,7 +58,8 @@ internal sealed class SavedGameCheck
         Require(save.currentTurn >= 1 && save.currentTurn <= map.maxTurns, $"The map has no day {save.currentTurn}.");
         Require(Enum.IsDefined(save.gameModeType), $"There is no mode {save.gameModeType}.");
         Require(GameRandom.IsSoundState(save.randomState), "The generator's state is damaged.");
-        Require(IsBoardSide(save.mapSizeX) && IsBoardSide(save.mapSizeY), $"No board is {save.mapSizeX} by {save.mapSizeY} tiles.");
+        Require(IsBoardSide(save.mapSizeX) && IsBoardSide(save.mapSizeY),
+            $"No board is {save.mapSizeX} by {save.mapSizeY} tiles.");
     }
 
     private void Numbers()
@@ -99,8 +100,8 @@ internal sealed class SavedGameCheck
             _ => false,
         };
         Vector2Int anchor = Piece("house", house.x, house.y, house.color, hasSoundNeeds && Enum.IsDefined(house.rotationDirection));
-        Require(house.currentLoseTime > 0 && IsTime(house.currentLoseTime) && IsTime(house.currentTime) && IsTime(house.currentScoreTime),
-            $"A timer of the house on {anchor} is out of range.");
+        float[] timers = [house.currentLoseTime, house.currentTime, house.currentScoreTime];
+        Require(house.currentLoseTime > 0 && timers.All(IsTime), $"A timer of the house on {anchor} is out of range.");
 
         foreach (Vector2Int tile in CityPlacement.TilesOf(anchor, house.citySize))
         {
@@ -116,13 +117,15 @@ internal sealed class SavedGameCheck
         foreach (SavedJunctionPlacement junction in save.junctionPlacements)
         {
             bool isStraight = junction.placementDirection is PlacementDirection.TwoLeftRight or PlacementDirection.TwoTopBottom;
-            Vector2Int tile = Piece("junction", junction.x, junction.y, junction.color, isStraight && Enum.IsDefined(junction.buildingType));
+            bool isKnown = isStraight && Enum.IsDefined(junction.buildingType);
+            Vector2Int tile = Piece("junction", junction.x, junction.y, junction.color, isKnown);
             Require(!taken.Contains(tile) && crossings.Add(tile), $"Two pieces stand on {tile}.");
         }
 
         foreach (SavedDrawPlacement line in save.drawPlacements)
         {
-            Vector2Int tile = Piece("line", line.x, line.y, line.color, Enum.IsDefined(line.type) && Enum.IsDefined(line.placementDirection));
+            bool isKnown = Enum.IsDefined(line.type) && Enum.IsDefined(line.placementDirection);
+            Vector2Int tile = Piece("line", line.x, line.y, line.color, isKnown);
             if (line.type is DrawType.grid or DrawType.pipe)
                 Take(tile);
         }
@@ -147,5 +150,6 @@ internal sealed class SavedGameCheck
 
     private bool IsOnBoard(Vector2Int tile) => MathF.Abs(tile.X) < save.mapSizeX / 2 && MathF.Abs(tile.Y) < save.mapSizeY / 2;
 
-    private bool IsInPlay(int color, BuildingType kind) => save.activeBuildingColors.Zip(save.activeBuildingTypes).Contains((color, kind));
+    private bool IsInPlay(int color, BuildingType kind) =>
+        save.activeBuildingColors.Zip(save.activeBuildingTypes).Contains((color, kind));
 }

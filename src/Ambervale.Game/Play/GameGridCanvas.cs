@@ -18,15 +18,17 @@ public sealed class GameGridCanvas : Behaviour
     private const float EdgeInset = 0.25f;
 
     private const float SecondaryBoldness = 3;
-    private const float BorderWidth = 0.07f;
+    private const float BorderWidth = 0.06f;
+    private const float BorderAlpha = 0.6f;
     private const float SelectorFrameWidth = 0.08f;
     private const float SelectorWash = 0.35f;
     private const float SelectorLift = 0.01f;
 
-    private static readonly Color buildGridColor = Color.Hex(0xFFFFFF);
-    private static readonly Color nightBuildGridColor = Color.Hex(0x9DB8E8).WithAlpha(0.6f);
+    // Dark by day, because white lines are lost on snow.
+    private static readonly Color buildGridColor = Color.Hex(0x33465E).WithAlpha(0.7f);
+    private static readonly Color nightBuildGridColor = Color.Hex(0xB4CAF2).WithAlpha(0.8f);
     private static readonly Color removeGridColor = Color.Hex(0xE0302B);
-    private static readonly Color nightRemoveGridColor = Color.Hex(0xFF6B5E).WithAlpha(0.6f);
+    private static readonly Color nightRemoveGridColor = Color.Hex(0xFF6B5E).WithAlpha(0.8f);
     private static readonly Color buildElementColor = Color.Hex(0xF2A230);
     private static readonly Color removeElementColor = Color.Hex(0xE0302B);
 
@@ -42,8 +44,9 @@ public sealed class GameGridCanvas : Behaviour
             .Plate(Color.White.WithAlpha(SelectorWash), Vector3.Zero, Vector2.One).Build();
 
         gridImage = Add(new MeshNode(plate) { Shading = Shading.Grid, CastsShadow = false });
-        border = Add(new MeshNode(plate) { Shading = Shading.Unlit, CastsShadow = false });
-        singleSelectElement = Add(new MeshNode(selector) { Shading = Shading.Unlit, CastsShadow = false, Alpha = 0, Active = false });
+        border = Add(new MeshNode(plate) { Shading = Shading.Unlit, CastsShadow = false, Alpha = BorderAlpha });
+        singleSelectElement = Add(new MeshNode(selector) { Shading = Shading.Unlit, CastsShadow = false, Alpha = 0 });
+        singleSelectElement.Active = false;
         OnGridSizeUpdated(new Vector2Int(GameSpawnManager.FirstBoardSide, GameSpawnManager.FirstBoardSide));
     }
 

@@ -94,7 +94,8 @@ public sealed partial class GameSpawnManager
         return null;
     }
 
-    private float? ModifierValue(ModifierType type) => modifiers.TryGetValue(type, out ModifierBase? modifier) ? modifier.value : null;
+    private float? ModifierValue(ModifierType type) =>
+        modifiers.TryGetValue(type, out ModifierBase? modifier) ? modifier.value : null;
 
     private void TickHouses()
     {

@@ -13,9 +13,7 @@ public sealed partial class GameSpawnManager
 
     /// <param name="checkCorners">Asks whether any part of the tile is water, not only its centre.</param>
     public bool CheckWater(float x, float y, bool checkCorners) =>
-        mapReference.IsWater(x, y) || (checkCorners && (
-            mapReference.IsWater(x + CornerOffset, y + CornerOffset) || mapReference.IsWater(x - CornerOffset, y - CornerOffset)
-            || mapReference.IsWater(x + CornerOffset, y - CornerOffset) || mapReference.IsWater(x - CornerOffset, y + CornerOffset)));
+        mapReference.IsWater(x, y) || (checkCorners && IsAnyCornerWater(x, y));
 
     public bool CheckMountains(Vector2Int tile) => mapReference.IsMountain(tile);
 
@@ -27,7 +25,8 @@ public sealed partial class GameSpawnManager
     /// <summary>Whether the tile is empty. A junction hides the line or pipe under it.</summary>
     public bool CanPlaceAt(Vector2Int tile, [NotNullWhen(false)] out PlacementBase? piece)
     {
-        piece = At(junctionPlacements, tile) ?? LineAt(tile) ?? At(tunnelPlacements, tile) ?? At(stationPlacements, tile) ?? HouseAt(tile);
+        piece = At(junctionPlacements, tile) ?? LineAt(tile) ?? At(tunnelPlacements, tile)
+            ?? At(stationPlacements, tile) ?? HouseAt(tile);
         return piece is null;
     }
 
@@ -80,6 +79,10 @@ public sealed partial class GameSpawnManager
 
     private static PlacementBase? At<T>(OrderedDictionary<Vector2Int, T> registry, Vector2Int tile) where T : PlacementBase =>
         registry.TryGetValue(tile, out T? piece) ? piece : null;
+
+    private bool IsAnyCornerWater(float x, float y) =>
+        mapReference.IsWater(x + CornerOffset, y + CornerOffset) || mapReference.IsWater(x - CornerOffset, y - CornerOffset)
+        || mapReference.IsWater(x + CornerOffset, y - CornerOffset) || mapReference.IsWater(x - CornerOffset, y + CornerOffset);
 
     private PlacementBase? LineAt(Vector2Int tile) => At(pipesPlacements, tile) ?? At(gridPlacements, tile);
 

@@ -104,7 +104,8 @@ public sealed partial class GameSpawnManager
         SetCalendar(day: 1, lastDay, dayTime: 0);
     }
 
-    private void ActivateWeather() => mapReference.ActivateEnvironmentEffects(randomizer.Seed % SeedsPerWeather == 0, StartPosition);
+    private void ActivateWeather() =>
+        mapReference.ActivateEnvironmentEffects(randomizer.Seed % SeedsPerWeather == 0, StartPosition);
 
     private void LayGrid(Vector2Int size)
     {

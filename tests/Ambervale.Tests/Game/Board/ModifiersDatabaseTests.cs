@@ -15,7 +15,11 @@ public sealed class ModifiersDatabaseTests
     {
         Assert.Equal(Enum.GetValues<ModifierType>(), database.Modifiers.Select(modifier => modifier.type));
 
-        Glyph[] icons = [database.NormalModeIcon, database.ExpertModeIcon, database.ChallengeModeIcon, .. database.Modifiers.Select(m => m.Icon)];
+        Glyph[] icons =
+        [
+            database.NormalModeIcon, database.ExpertModeIcon, database.ChallengeModeIcon,
+            .. database.Modifiers.Select(modifier => modifier.Icon),
+        ];
         Assert.Distinct(icons);
 
         // Painting an icon of an unknown name throws.

@@ -59,7 +59,8 @@ public sealed class SavedGameTests(ITestOutputHelper output) : IDisposable
         TunnelPlacement[] ends = [.. manager.tunnelPlacements.Values];
         Assert.Equal([ends[1], ends[0]], ends.Select(end => end.tunnelConnection));
         Assert.Equal(board.Resources.PaletteFor(palette).Colors[2], manager.stationPlacements[Vector2Int.Zero].Color);
-        Assert.Equal(0, Game.TimesPlayed(GameAudioManager.AudioClipType.Spawn) + Game.TimesPlayed(GameAudioManager.AudioClipType.ConnectedGrid));
+        Assert.Equal(0, Game.TimesPlayed(GameAudioManager.AudioClipType.Spawn));
+        Assert.Equal(0, Game.TimesPlayed(GameAudioManager.AudioClipType.ConnectedGrid));
     }
 
     [Fact]
@@ -183,7 +184,8 @@ public sealed class SavedGameTests(ITestOutputHelper output) : IDisposable
     /// <summary>Changes that leave the text good JSON, and so reach the deeper checks.</summary>
     private static string Tamper(Random random)
     {
-        string[] extremes = ["2147483647", "-2147483648", "1e38", "1e-40", "0.5", "37", "100000000", "null", "[]", "{}", "true", "\"{0}\""];
+        string[] extremes =
+            ["2147483647", "-2147483648", "1e38", "1e-40", "0.5", "37", "100000000", "null", "[]", "{}", "true", "\"{0}\""];
         JsonNode root = JsonNode.Parse(Stored)!;
         for (int changes = random.Next(1, 4); changes > 0; changes--)
         {

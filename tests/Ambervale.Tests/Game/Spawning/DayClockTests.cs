@@ -31,7 +31,8 @@ public sealed class DayClockTests : IDisposable
         Assert.Equal("000111122223333333", string.Concat(days.Select(day => day.Large)));
         Assert.Equal([[20, 40], [15, 30, 45], [15, 30, 45], [30, 60], [15, 30, 45]], days[..5].Select(day => day.Waves));
         Assert.Equal([5, 10, 15, 20], days[^1].Waves);
-        Assert.All(Manager.currentColors.Values.Zip(Manager.currentColors.Values.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+        Assert.All(Manager.currentColors.Values.Zip(Manager.currentColors.Values.Skip(1)),
+            pair => Assert.NotEqual(pair.First, pair.Second));
 
         board.FinishDay();
         Assert.Empty(Manager.spawnTimes);

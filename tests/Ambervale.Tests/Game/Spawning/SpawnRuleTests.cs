@@ -138,7 +138,8 @@ public sealed class SpawnRuleTests : IDisposable
         board.AddHouse(new(9, 9), 1, RotationDirection.up);
         board.AddHouse(new(9, -9), 1, RotationDirection.up);
         var draws = new GameRandom(Manager.randomizer.GetState());
-        Assert.All(Enumerable.Range(0, 200), _ => Assert.Equal(draws.NextInteger(100) < 25 ? common : scarce, Manager.GetWeightedColor().Color));
+        Assert.All(Enumerable.Range(0, 200),
+            _ => Assert.Equal(draws.NextInteger(100) < 25 ? common : scarce, Manager.GetWeightedColor().Color));
     }
 
     [Theory]
@@ -148,7 +149,8 @@ public sealed class SpawnRuleTests : IDisposable
     [InlineData(true, 50, 35)]
     [InlineData(true, 38, 50, ModifierType.HalfHouseTime)]
     [InlineData(true, 88, 1)]
-    public void A_house_waits_as_long_as_modifiers_and_the_last_day_allow(bool lastDay, float dayTime, float wait, params ModifierType[] modifiers)
+    public void A_house_waits_as_long_as_modifiers_and_the_last_day_allow(
+        bool lastDay, float dayTime, float wait, params ModifierType[] modifiers)
     {
         board.Start(modifiers: modifiers);
         (Manager.CurrentTurn, Manager.CurrentDayTime) = (lastDay ? Manager.MaxTurns : 1, dayTime);
@@ -187,7 +189,8 @@ public sealed class SpawnRuleTests : IDisposable
         CityPlacement[] others = [.. Manager.citiesPlacements.Values.Where(other => other != house)];
         bool isLarge = house.citySize == PlacementSize.x2;
         AssertApart(2, house, Manager.stationPlacements.Values);
-        AssertApart(isLarge ? 2.5f : 2, house, others.Where(other => isLarge || (other.citySize == house.citySize && other.Color != house.Color)));
+        AssertApart(isLarge ? 2.5f : 2, house,
+            others.Where(other => isLarge || (other.citySize == house.citySize && other.Color != house.Color)));
 
         foreach (Vector2Int tile in house.Tiles)
         {
