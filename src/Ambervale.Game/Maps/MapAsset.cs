@@ -6,7 +6,9 @@ using Ambervale.Game.Maps.Terrain;
 
 namespace Ambervale.Game.Maps;
 
-/// <summary>All that never changes about a region. Its files are read once in a process, and its meshes built on first use.</summary>
+/// <summary>
+/// All that never changes about a region. Its files are read once in a process, and its meshes built on first use.
+/// </summary>
 public sealed class MapAsset
 {
     private static readonly ConditionalWeakTable<ContentFolder, Dictionary<string, MapAsset>> Loaded = [];
@@ -42,7 +44,8 @@ public sealed class MapAsset
     {
         try
         {
-            return JsonSerializer.Deserialize(content.ReadText(path), MapJson.Default.MapHeader) is { MaxTurns: > 0, Locations.Count: > 0 } header
+            MapHeader? header = JsonSerializer.Deserialize(content.ReadText(path), MapJson.Default.MapHeader);
+            return header is { MaxTurns: > 0, Locations.Count: > 0 }
                 ? header
                 : throw new InvalidDataException($"{path}:1: a map needs at least one day and one start location.");
         }

@@ -60,7 +60,8 @@ public sealed class TileGridReader
 
             foreach (Vector2Int step in TileGrid.Square((int)radius))
             {
-                if (step != Vector2Int.Zero && Vector2Int.Distance(step, Vector2Int.Zero) <= radius && !unclaimed.Remove(tile + step))
+                bool isCovered = step != Vector2Int.Zero && Vector2Int.Distance(step, Vector2Int.Zero) <= radius;
+                if (isCovered && !unclaimed.Remove(tile + step))
                     throw Fault(tile, $"needs '+' on every tile within {radius} of it");
             }
         }

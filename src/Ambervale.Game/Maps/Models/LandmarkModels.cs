@@ -56,7 +56,8 @@ public static partial class LandmarkModels
     {
         Color sinter = Color.Hex(0xE9DEC2), spray = Color.White.WithAlpha(0.8f);
         return new(new MeshBuilder().Crag(random, Vector3.Zero, new(0.52f, 0.2f, 0.52f), 8, 0.08f,
-            new(1, 0, sinter), new(0.8f, 0.5f, Color.Hex(0xD9B271)), new(0.5f, 1, sinter), new(0.42f, 0.9f, look.Water.Shallow)).Build())
+            new(1, 0, sinter), new(0.8f, 0.5f, Color.Hex(0xD9B271)), new(0.5f, 1, sinter), new(0.42f, 0.9f, look.Water.Shallow))
+                .Build())
         {
             Rotor = new MeshBuilder()
                 .Cone(spray, Vector3.Zero, 0.06f, 1, 5, 0.15f)
@@ -73,8 +74,10 @@ public static partial class LandmarkModels
     }
 
     private static LandmarkModel Iceberg(Random random) => new(new MeshBuilder()
-        .Crag(random, new(-0.08f, 0, 0.05f), new(0.6f, 1.05f, 0.55f), 6, 0.18f, new(1, 0, Ice), new(0.78f, 0.5f, Ice, 1), new(0.15f, 1, Snow))
-        .Crag(random, new(0.3f, 0, -0.22f), new(0.36f, 0.42f, 0.36f), 5, 0.18f, new(1, 0, Ice), new(0.85f, 0.8f, Ice), new(0.6f, 1, Snow))
+        .Crag(random, new(-0.08f, 0, 0.05f), new(0.6f, 1.05f, 0.55f), 6, 0.18f, new(1, 0, Ice), new(0.78f, 0.5f, Ice, 1),
+            new(0.15f, 1, Snow))
+        .Crag(random, new(0.3f, 0, -0.22f), new(0.36f, 0.42f, 0.36f), 5, 0.18f, new(1, 0, Ice), new(0.85f, 0.8f, Ice),
+            new(0.6f, 1, Snow))
         .Build())
     {
         Pivot = new(0.3f, 0.1f, -0.3f),

@@ -23,7 +23,11 @@ public static class RockModels
         {
             var mesh = new MeshBuilder();
             foreach (Vector3 stone in group)
-                mesh.Crag(random, stone with { Y = 0 }, new Vector3(stone.Y), 5, 0.14f, Outline(type, color.Shade(random.Range(0.94f, 1.06f))));
+            {
+                Shapes.Ring[] outline = Outline(type, color.Shade(random.Range(0.94f, 1.06f)));
+                mesh.Crag(random, stone with { Y = 0 }, new Vector3(stone.Y), 5, 0.14f, outline);
+            }
+
             return mesh.Build();
         })];
     }

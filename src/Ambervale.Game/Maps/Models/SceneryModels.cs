@@ -7,7 +7,8 @@ namespace Ambervale.Game.Maps.Models;
 /// <summary>The few meshes that all the scenery of one region shares.</summary>
 public sealed class SceneryModels(RegionLook look)
 {
-    private readonly Mesh[] commonTrees = TreeModels.Variations(look.CommonTree), otherTrees = TreeModels.Variations(look.OtherTree);
+    private readonly Mesh[] commonTrees = TreeModels.Variations(look.CommonTree);
+    private readonly Mesh[] otherTrees = TreeModels.Variations(look.OtherTree);
     private readonly Mesh[][] mountains =
         [.. Enum.GetValues<MountainPlacement.MountainType>().Select(type => MountainModels.Variations(type, look.Mountains))];
     private readonly Dictionary<TileKind, LandmarkModel> landmarks = [];

@@ -5,11 +5,14 @@ namespace Ambervale.Game.Maps.Models;
 /// <summary>The irregular solids that nature is made of.</summary>
 internal static class Shapes
 {
-    /// <summary>Rough rings stacked about the vertical. Each ring colours the faces below it; the last is a lid or a point.</summary>
+    /// <summary>
+    /// Rough rings stacked about the vertical. Each ring colours the faces below it; the last is a lid or a point.
+    /// </summary>
     /// <param name="size">The radius, height and radius that a ring's 1 stands for.</param>
     /// <param name="roughness">The share by which a corner may stray.</param>
     public static MeshBuilder Crag(
-        this MeshBuilder mesh, Random random, Vector3 basePoint, Vector3 size, int sides, float roughness, params ReadOnlySpan<Ring> rings)
+        this MeshBuilder mesh, Random random, Vector3 basePoint, Vector3 size, int sides, float roughness,
+            params ReadOnlySpan<Ring> rings)
     {
         Span<Vector3> low = stackalloc Vector3[sides], high = stackalloc Vector3[sides];
         Span<float> bulges = stackalloc float[sides];
@@ -41,7 +44,8 @@ internal static class Shapes
     }
 
     /// <summary>A faceted ball without its underside: a crown of leaves or a puff of smoke.</summary>
-    public static MeshBuilder Puff(this MeshBuilder mesh, Random random, Surface surface, Vector3 centre, float radius, float stretch = 1) =>
+    public static MeshBuilder Puff(this MeshBuilder mesh, Random random, Surface surface, Vector3 centre, float radius,
+        float stretch = 1) =>
         mesh.Crag(random, centre, new Vector3(radius, radius * stretch, radius), 5, 0.08f,
             new(0.88f, -0.55f, surface), new(0.95f, 0.38f, surface), new(0, 0.98f, surface));
 

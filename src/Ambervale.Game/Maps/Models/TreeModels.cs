@@ -24,11 +24,13 @@ public static class TreeModels
         {
             var mesh = new MeshBuilder();
 
-            // Fronds spread wide: two such trees fill a tile.
-            foreach (Vector3 tree in stand.Take(look.Species is TreeSpecies.Palm or TreeSpecies.TreeFern or TreeSpecies.Gum ? 2 : 3))
+            // Two of the spreading kinds fill a tile.
+            bool spreads = look.Species is TreeSpecies.Palm or TreeSpecies.TreeFern or TreeSpecies.Gum;
+            foreach (Vector3 tree in spreads ? stand[..2] : stand)
             {
                 Color leaves = Color.Lerp(look.Dark, look.Light, random.NextSingle());
-                mesh.At(tree with { Y = 0 }, part => Tree(part, random, look.Species, leaves), new(0, random.Range(0, 360), 0), new(tree.Y));
+                var turn = new Vector3(0, random.Range(0, 360), 0);
+                mesh.At(tree with { Y = 0 }, part => Tree(part, random, look.Species, leaves), turn, new Vector3(tree.Y));
             }
 
             return mesh.Build();

@@ -67,7 +67,8 @@ public sealed class GameSeagullGroup : Behaviour, IUpdatable
             gull.Fly(Time.Delta * timeMultiplier, size);
     }
 
-    protected override void OnCreate() => GameSpawnManager.OnDayTimeSpeedUpdated.Subscribe(daySpeed => timeMultiplier = daySpeed, this);
+    protected override void OnCreate() =>
+        GameSpawnManager.OnDayTimeSpeedUpdated.Subscribe(daySpeed => timeMultiplier = daySpeed, this);
 
     protected override void OnStart() => StartRoutine(BuildFlock());
 

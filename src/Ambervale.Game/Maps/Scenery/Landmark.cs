@@ -30,7 +30,11 @@ public sealed class Landmark : MeshNode
             CastsShadow = !model.IsSheer,
             Active = !model.IsIntermittent,
         });
-        Add(new ObjectRotation(rotor, model.Axis, model.DegreesPerSecond) { isActivated = true, useIntervall = model.IsIntermittent });
+        Add(new ObjectRotation(rotor, model.Axis, model.DegreesPerSecond)
+        {
+            isActivated = true,
+            useIntervall = model.IsIntermittent,
+        });
     }
 
     private void AddRumble(Mesh smoke, Vector3 vent)

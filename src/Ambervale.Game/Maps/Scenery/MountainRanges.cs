@@ -4,7 +4,9 @@ using Ambervale.Game.Maps.Terrain;
 
 namespace Ambervale.Game.Maps.Scenery;
 
-/// <summary>Fits mountain pieces together. Equal peaks on every tile would look like an egg box, so a few tower over the rest.</summary>
+/// <summary>
+/// Fits mountain pieces together. Equal peaks on every tile would look like an egg box, so a few tower over the rest.
+/// </summary>
 public sealed class MountainRanges(TileGrid tiles, SceneryModels models)
 {
     // How far a piece moves towards the middle of its range, which keeps a wide one off the free tiles beside it.
@@ -21,7 +23,8 @@ public sealed class MountainRanges(TileGrid tiles, SceneryModels models)
         (MountainPlacement.MountainType type, float yaw) = MountainPlacement.Fit(
             IsMountain(tile + Vector2Int.Left), IsMountain(tile + Vector2Int.Right),
             IsMountain(tile + Vector2Int.Down), IsMountain(tile + Vector2Int.Up));
-        Vector3[] range = [.. TileGrid.Square(1).Where(step => IsMountain(tile + step)).Select(step => new Vector3(step.X, 0, step.Y))];
+        Vector3[] range =
+            [.. TileGrid.Square(1).Where(step => IsMountain(tile + step)).Select(step => new Vector3(step.X, 0, step.Y))];
         bool towers = Neighbours(tile).Count() >= 2 && Neighbours(tile).All(neighbour => Rank(neighbour) < Rank(tile));
         return new MountainPlacement(type, models.Mountains(type))
         {

@@ -4,7 +4,8 @@ namespace Ambervale.Game.Maps.Scenery;
 
 /// <summary>Spins a part at the speed of the day, steadily or in bursts between which the part is hidden.</summary>
 /// <param name="speed">In degrees per second.</param>
-public sealed class ObjectRotation(Node objectToRotate, ObjectRotation.AxisRotation rotationAxis, float speed) : Behaviour, IUpdatable
+public sealed class ObjectRotation(Node objectToRotate, ObjectRotation.AxisRotation rotationAxis, float speed)
+    : Behaviour, IUpdatable
 {
     private bool interval;
     private float currentTime;
@@ -52,7 +53,8 @@ public sealed class ObjectRotation(Node objectToRotate, ObjectRotation.AxisRotat
         objectToRotate.Rotation = Quaternion.Normalize(objectToRotate.Rotation * turn);
     }
 
-    protected override void OnCreate() => GameSpawnManager.OnDayTimeSpeedUpdated.Subscribe(daySpeed => timeMultiplier = daySpeed, this);
+    protected override void OnCreate() =>
+        GameSpawnManager.OnDayTimeSpeedUpdated.Subscribe(daySpeed => timeMultiplier = daySpeed, this);
 
     private void AdvanceCycle()
     {

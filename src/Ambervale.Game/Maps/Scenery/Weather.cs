@@ -5,7 +5,9 @@ using Ambervale.Game.Maps.Terrain;
 
 namespace Ambervale.Game.Maps.Scenery;
 
-/// <summary>Rain, snow or petals: a few sheets of drops, each tiled over all that the camera sees, sinking one after another.</summary>
+/// <summary>
+/// Rain, snow or petals: a few sheets of drops, each tiled over all that the camera sees, sinking one after another.
+/// </summary>
 public sealed class Weather(WeatherKind kind) : Behaviour, ILateUpdatable
 {
     private const int Sheets = 5, TilesAcross = 7, DropsPerTile = 36;
@@ -61,7 +63,8 @@ public sealed class Weather(WeatherKind kind) : Behaviour, ILateUpdatable
         var mesh = new MeshBuilder();
         for (int i = 0; i < DropsPerTile; i++)
         {
-            Vector3 place = new(random.Range(-0.5f, 0.5f) * TileSide, random.Range(-Thickness, 0), random.Range(-0.5f, 0.5f) * TileSide);
+            Vector3 place =
+                new(random.Range(-0.5f, 0.5f) * TileSide, random.Range(-Thickness, 0), random.Range(-0.5f, 0.5f) * TileSide);
             mesh.At(place, Drop, scale: new Vector3(random.Range(0.7f, 1.2f)));
         }
 
@@ -73,8 +76,10 @@ public sealed class Weather(WeatherKind kind) : Behaviour, ILateUpdatable
     {
         if (kind == WeatherKind.Rain)
         {
-            Vector3 tail = (Vector3.UnitY * Ceiling - Drift) * 0.09f, half = new(0.012f, 0, -0.016f);
-            mesh.Sheet(Color.Hex(0xEAF4FF).WithAlpha(0.6f), -half, tail, half).Sheet(Color.Hex(0xEAF4FF).WithAlpha(0.6f), new(-0.012f, 0, -0.016f), tail, new(0.012f, 0, 0.016f));
+            Color water = Color.Hex(0xEAF4FF).WithAlpha(0.45f);
+            Vector3 tail = (Vector3.UnitY * Ceiling - Drift) * 0.09f;
+            Vector3 across = new(0.012f, 0, -0.016f), along = new(0.012f, 0, 0.016f);
+            mesh.Sheet(water, -across, tail, across).Sheet(water, -along, tail, along);
             return;
         }
 

@@ -101,7 +101,8 @@ public sealed class ContourMesher(Field field, ContourMesher.Band[] bands, float
 
             if (from.Y >= floor != to.Y >= floor)
             {
-                above[aboveCount++] = below[belowCount++] = Vector3.Lerp(from, to, (floor - from.Y) / (to.Y - from.Y)) with { Y = floor };
+                above[aboveCount++] = below[belowCount++] =
+                    Vector3.Lerp(from, to, (floor - from.Y) / (to.Y - from.Y)) with { Y = floor };
                 crossings++;
             }
         }
@@ -128,7 +129,8 @@ public sealed class ContourMesher(Field field, ContourMesher.Band[] bands, float
         foreach (Vector3 corner in polygon)
         {
             Vector3 position = corner with { Y = slope == 0 ? band.Height : band.Height + (corner.Y - band.Floor) * slope };
-            vertices.Add(new Vertex(position, slope == 0 ? Vector3.UnitY : Normal(corner, slope), band.ColorAt(corner.X, corner.Z)));
+            vertices.Add(new Vertex(position, slope == 0 ? Vector3.UnitY : Normal(corner, slope),
+                band.ColorAt(corner.X, corner.Z)));
         }
     }
 

@@ -65,7 +65,9 @@ public sealed class Field
         return this;
     }
 
-    /// <summary>Fills every hollow under <paramref name="level"/> that is shallower than asked, and would show as a speck.</summary>
+    /// <summary>
+    /// Fills every hollow under <paramref name="level"/> that is shallower than asked, and would show as a speck.
+    /// </summary>
     public void FillDents(float level, float leastDepth)
     {
         var kept = new bool[values.Length];
@@ -104,7 +106,8 @@ public sealed class Field
     // Lowers the distances around one stretch of coast.
     private void Approach(Vector2 from, Vector2 to, float reach)
     {
-        Vector2 low = (Vector2.Min(from, to) - new Vector2(reach)) / Spacing, high = (Vector2.Max(from, to) + new Vector2(reach)) / Spacing;
+        Vector2 low = (Vector2.Min(from, to) - new Vector2(reach)) / Spacing;
+        Vector2 high = (Vector2.Max(from, to) + new Vector2(reach)) / Spacing;
         int left = Math.Max((int)MathF.Ceiling(low.X), -radius), right = Math.Min((int)MathF.Floor(high.X), radius);
         int bottom = Math.Max((int)MathF.Ceiling(low.Y), -radius), top = Math.Min((int)MathF.Floor(high.Y), radius);
         float alongX = to.X - from.X, alongY = to.Y - from.Y, lengthSquared = alongX * alongX + alongY * alongY, spacing = Spacing;

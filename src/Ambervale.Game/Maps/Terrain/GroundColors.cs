@@ -9,7 +9,7 @@ public sealed class GroundColors
     public const int Spacing = 2;
 
     private const int Radius = Landform.Horizon / Spacing + 1, Side = 2 * Radius + 1;
-    private const float BroadPatch = 9, FinePatch = 3.7f, LushFrom = 4.6f, LushFully = 1.8f;
+    private const float BroadPatch = 9, FinePatch = 3.7f, LushFrom = 4.2f, LushFully = 1.2f;
 
     private readonly Vector4[] colors = new Vector4[Side * Side];
 

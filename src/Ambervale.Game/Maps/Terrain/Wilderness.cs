@@ -2,7 +2,9 @@ using Ambervale.Game.Maps.Format;
 
 namespace Ambervale.Game.Maps.Terrain;
 
-/// <summary>Carries a drawn grid on past the horizon: its rivers, coasts and ranges wander outwards through scattered woods.</summary>
+/// <summary>
+/// Carries a drawn grid on past the horizon: its rivers, coasts and ranges wander outwards through scattered woods.
+/// </summary>
 public sealed class Wilderness(TileGrid drawn, float woods, int seed)
 {
     private const float MeanderWidth = 11, MeanderLength = 13, MeanderOnset = 12;

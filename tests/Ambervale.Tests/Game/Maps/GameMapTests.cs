@@ -12,7 +12,8 @@ public sealed class GameMapTests : IDisposable
 {
     private readonly TestGame game = new();
 
-    private static int RainPlayers => GameAudioManager.Instance.audioClips.Count(player => player is { IsPlaying: true, Loop: true });
+    private static int RainPlayers =>
+        GameAudioManager.Instance.audioClips.Count(player => player is { IsPlaying: true, Loop: true });
 
     public void Dispose() => game.Dispose();
 
@@ -107,7 +108,8 @@ public sealed class GameMapTests : IDisposable
         Assert.DoesNotContain(map.effects, effect => effect.effect.Active);
     }
 
-    private static HashSet<Vector2Int> Probed(Func<Vector2Int, bool> probe) => [.. TileGrid.Square(TileGrid.BoardRadius).Where(probe)];
+    private static HashSet<Vector2Int> Probed(Func<Vector2Int, bool> probe) =>
+        [.. TileGrid.Square(TileGrid.BoardRadius).Where(probe)];
 
     private static HashSet<Vector2Int> Standing<T>(GameMap map) =>
     [

@@ -26,13 +26,15 @@ public class MapFormatTests
     [InlineData(9, ".+", "a.txt:11: '+' in column 2 is not covered")]
     [InlineData(9, "~b~", "a.txt:11: 'b' in column 2 would be in the way")]
     public void A_malformed_grid_is_refused_with_file_line_and_reason(int row, string start, string message) =>
-        Assert.StartsWith(message, Assert.Throws<InvalidDataException>(() => TileGridReader.Read("a.txt", Grid(row, start))).Message);
+        Assert.StartsWith(message,
+            Assert.Throws<InvalidDataException>(() => TileGridReader.Read("a.txt", Grid(row, start))).Message);
 
     [Theory]
     [InlineData("\"maxTurns\"", "\"maxTurnz\"", "maps/UK/map.json:6: ", "maxTurnz")]
     [InlineData("\"mapType\": \"UK\"", "\"mapType\": \"Atlantis\"", "maps/UK/map.json:4: ", "mapType")]
     [InlineData("\"UnitedKingdom\"", "\"Elsewhere\"", "Elsewhere.txt", "not find")]
-    public void A_broken_map_is_logged_and_leaves_a_gap_that_lookups_pass_over(string sound, string broken, string place, string reason)
+    public void A_broken_map_is_logged_and_leaves_a_gap_that_lookups_pass_over(string sound, string broken, string place,
+        string reason)
     {
         using var folder = new TemporaryFolder();
         foreach (string path in ContentFolder.Shipped.List("maps/UK").Concat(ContentFolder.Shipped.List("maps/Japan")))

@@ -35,7 +35,8 @@ public sealed class SceneryAnimationTests : IDisposable
         Node part = Root.Add(new Node());
         Root.Add(new ObjectRotation(part, ObjectRotation.AxisRotation.yRotation, 10) { isActivated = true, useIntervall = true });
 
-        foreach ((float seconds, bool shown, float angle) in new[] { (5f, true, 0f), (2, false, 340), (4, false, 340), (2, true, 330) })
+        foreach ((float seconds, bool shown, float angle) in new[] { (5f, true, 0f), (2, false, 340), (4, false, 340),
+            (2, true, 330) })
         {
             stage.Wait(seconds);
             Assert.Equal((shown, angle), (part.Active, MathF.Round(part.EulerAngles.Y)));
@@ -109,7 +110,8 @@ public sealed class SceneryAnimationTests : IDisposable
         for (int sides = 1; sides < 16; sides++)
         {
             bool[] has = [.. Enumerable.Range(0, 4).Select(bit => (sides >> bit & 1) == 1)];
-            Vector3[] neighbours = [.. new[] { -Vector3.UnitX, Vector3.UnitX, -Vector3.UnitZ, Vector3.UnitZ }.Where((_, i) => has[i])];
+            Vector3[] neighbours =
+                [.. new[] { -Vector3.UnitX, Vector3.UnitX, -Vector3.UnitZ, Vector3.UnitZ }.Where((_, i) => has[i])];
             (MountainPlacement.MountainType type, float yaw) = MountainPlacement.Fit(has[0], has[1], has[2], has[3]);
             Vector3[] shoulders = MountainPlacement.Shoulders(type);
 

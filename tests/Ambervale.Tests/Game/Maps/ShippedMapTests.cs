@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Ambervale.Engine.Hosting;
 using Ambervale.Engine.Meshes;
 using Ambervale.Engine.Scene;
@@ -13,19 +14,19 @@ public class ShippedMapTests
 {
     private const int FirstBoardRadius = 6, TutorialRadius = 5;
 
-    public static TheoryData<string, int> Locations => new GameMaps().gameMapNames.Aggregate(new TheoryData<string, int>(), (all, name) =>
-    {
-        for (int i = 0; i < MapAsset.Load(ContentFolder.Shipped, name).Landforms.Count; i++)
-            all.Add(name, i);
-        return all;
-    });
+    private static readonly Vector2Int[] Sides = [Vector2Int.Left, Vector2Int.Right, Vector2Int.Down, Vector2Int.Up];
+
+    public static IEnumerable<object[]> Locations =>
+        from region in new GameMaps().gameMapNames
+        from location in Enumerable.Range(0, MapAsset.Load(ContentFolder.Shipped, region).Landforms.Count)
+        select new object[] { region, location };
 
     [Fact]
     public void Every_region_loads_with_its_names_leaderboards_and_a_sound_challenge()
     {
         using var game = new TestGame();
         GameMap[] maps = [.. game.App.gameMaps.LoadedMaps.OfType<GameMap>()];
-        var names = System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, string>>(game.Host.Content.ReadText("strings/en/places.json"))!;
+        var names = JsonSerializer.Deserialize<Dictionary<string, string>>(game.Host.Content.ReadText("strings/en/places.json"))!;
 
         Assert.Empty(game.Host.Log.Errors);
         Assert.Equal(Enumerable.Range(0, 8), maps.Select(map => map.index));
@@ -35,7 +36,8 @@ public class ShippedMapTests
         {
             Assert.InRange(map.maxTurns, 12, 20);
             Assert.NotEmpty(map.challengeModifiers);
-            Assert.Empty(map.challengeModifiers.SelectMany(type => game.App.modifiersDatabase.ExcludedBy(type)).Intersect(map.challengeModifiers));
+            Assert.Empty(map.challengeModifiers.SelectMany(type => game.App.modifiersDatabase.ExcludedBy(type))
+                .Intersect(map.challengeModifiers));
         });
     }
 
@@ -53,10 +55,11 @@ public class ShippedMapTests
             while (open.TryPop(out Vector2Int tile))
             {
                 if (unreached.Remove(tile))
-                    new[] { Vector2Int.Left, Vector2Int.Right, Vector2Int.Down, Vector2Int.Up }.ToList().ForEach(side => open.Push(tile + side));
+                    Array.ForEach(Sides, side => open.Push(tile + side));
             }
 
-            Assert.Empty(unreached.Intersect(TileGrid.Square(radius - 1)).Select(tile => $"{tile} on the board of radius {radius}"));
+            Assert.Empty(unreached.Intersect(TileGrid.Square(radius - 1))
+                .Select(tile => $"{tile} on the board of radius {radius}"));
         }
     }
 
@@ -66,17 +69,20 @@ public class ShippedMapTests
     {
         Landform landform = MapAsset.Load(ContentFolder.Shipped, region).Landforms[location];
         TerrainMeshes meshes = await landform.Meshes;
-        Assert.DoesNotContain(TileGrid.Square(TileGrid.BoardRadius), tile => landform.Grid[tile].IsWater() != landform.IsWater(tile.X, tile.Y));
+        Assert.DoesNotContain(TileGrid.Square(TileGrid.BoardRadius), tile =>
+            landform.Grid[tile].IsWater() != landform.IsWater(tile.X, tile.Y));
 
         // One point in every tile, off the lattice. The probe may differ only within a hair of the coast.
-        const float Offset = 0.39f, Hair = 0.06f;
-        Dictionary<Vector2Int, float> heights = TopmostHeights(meshes.Land.Concat(meshes.Water), new Vector2(Offset, -Offset + 0.02f));
+        const float Hair = 0.06f;
+        var offset = new Vector2(0.39f, -0.37f);
+        Dictionary<Vector2Int, float> heights = TopmostHeights(meshes.Land.Concat(meshes.Water), offset);
         foreach (Vector2Int tile in TileGrid.Square(Landform.Horizon - 1))
         {
             Assert.True(heights.TryGetValue(tile, out float height), $"There is a hole at {tile}.");
             bool drawnAsWater = height < Levels.Land - 1e-4f;
             Assert.True(
-                TileGrid.Square(1).Any(step => landform.IsWater(tile.X + Offset + step.X * Hair, tile.Y - Offset + step.Y * Hair) == drawnAsWater),
+                TileGrid.Square(1).Any(step =>
+                    landform.IsWater(tile.X + offset.X + step.X * Hair, tile.Y + offset.Y + step.Y * Hair) == drawnAsWater),
                 $"The probe disagrees with the ground at {tile}.");
         }
     }
@@ -111,7 +117,8 @@ public class ShippedMapTests
         Dictionary<Vector2Int, float> heights = [];
         foreach (Mesh mesh in meshes)
         {
-            Vector3[] corners = [.. mesh.Indices.ToArray().Select(i => mesh.Vertices.Span[i].Position - new Vector3(offset.X, 0, offset.Y))];
+            Vector3[] corners =
+                [.. mesh.Indices.ToArray().Select(i => mesh.Vertices.Span[i].Position - new Vector3(offset.X, 0, offset.Y))];
             for (int i = 0; i < corners.Length; i += 3)
             {
                 (Vector3 a, Vector3 b, Vector3 c) = (corners[i], corners[i + 1], corners[i + 2]);
@@ -123,7 +130,8 @@ public class ShippedMapTests
                         float Area(Vector3 from, Vector3 to) => (from.Z - z) * (to.X - x) - (from.X - x) * (to.Z - z);
                         (float u, float v, float w) = (Area(b, c), Area(c, a), Area(a, b));
                         if (u >= 0 && v >= 0 && w >= 0 && u + v + w > 0)
-                            heights[new(x, z)] = MathF.Max(heights.GetValueOrDefault(new(x, z)), (u * a.Y + v * b.Y + w * c.Y) / (u + v + w));
+                            heights[new(x, z)] =
+                                MathF.Max(heights.GetValueOrDefault(new(x, z)), (u * a.Y + v * b.Y + w * c.Y) / (u + v + w));
                     }
                 }
             }
