@@ -32,7 +32,8 @@ public sealed class GameGridCanvas : Behaviour
     private static readonly Color buildElementColor = Color.Hex(0xF2A230);
     private static readonly Color removeElementColor = Color.Hex(0xE0302B);
 
-    private readonly MeshNode gridImage;
+    private readonly MeshNode gridPrimary;
+    private readonly MeshNode gridSecondary;
     private readonly MeshNode border;
     private readonly MeshNode singleSelectElement;
 
@@ -43,10 +44,11 @@ public sealed class GameGridCanvas : Behaviour
         Mesh selector = Frame(Vector2.One - new Vector2(2 * SelectorFrameWidth), SelectorFrameWidth)
             .Plate(Color.White.WithAlpha(SelectorWash), Vector3.Zero, Vector2.One).Build();
 
-        gridImage = Add(new MeshNode(plate) { Shading = Shading.Grid, CastsShadow = false });
+        gridPrimary = Add(new MeshNode(plate) { Shading = Shading.Grid, CastsShadow = false });
+        gridSecondary = Add(new MeshNode(plate) { Shading = Shading.Grid, CastsShadow = false, Alpha = SecondaryBoldness });
         border = Add(new MeshNode(plate) { Shading = Shading.Unlit, CastsShadow = false, Alpha = BorderAlpha });
         singleSelectElement = Add(new MeshNode(selector) { Shading = Shading.Unlit, CastsShadow = false, Alpha = 0 });
-        singleSelectElement.Active = false;
+        gridSecondary.Active = singleSelectElement.Active = false;
         OnGridSizeUpdated(new Vector2Int(GameSpawnManager.FirstBoardSide, GameSpawnManager.FirstBoardSide));
     }
 
@@ -67,13 +69,13 @@ public sealed class GameGridCanvas : Behaviour
             return;
 
         Size = size;
-        gridImage.Scale = new Vector3(size.X, 1, size.Y);
+        gridPrimary.Scale = gridSecondary.Scale = new Vector3(size.X, 1, size.Y);
         border.Mesh = Frame(new Vector2(size.X, size.Y), BorderWidth).Build();
     }
 
     public void SetGridMode(GameState state)
     {
-        gridImage.Color = border.Color = state switch
+        gridPrimary.Color = border.Color = state switch
         {
             GameState.Remove => NightMode ? nightRemoveGridColor : removeGridColor,
             GameState.Build when NightMode => nightBuildGridColor,
@@ -90,8 +92,12 @@ public sealed class GameGridCanvas : Behaviour
         FadeIn(1);
     }
 
-    /// <summary>The secondary look, under the menu, has no border, and bolder lines since it is only ever shown faintly.</summary>
-    public void SetGridSecondary(bool secondary) => (border.Active, gridImage.Alpha) = (!secondary, secondary ? SecondaryBoldness : 1);
+    /// <summary>The secondary look, under the menu, is white and has no border; its lines are bold since it is shown faintly.</summary>
+    public void SetGridSecondary(bool secondary)
+    {
+        gridSecondary.Active = secondary;
+        gridPrimary.Active = border.Active = !secondary;
+    }
 
     public void FadeIn(float alpha) => this.FadeTo(alpha, GridFade);
 
