@@ -1,0 +1,161 @@
+using Ambervale.Engine.Input;
+using Ambervale.Engine.Scene;
+using Ambervale.Game.App;
+using Ambervale.Game.Board;
+
+namespace Ambervale.Tests.Game.Play;
+
+public sealed class CameraTests : PlayTest
+{
+    private Camera Camera => game.Stage.Camera;
+
+    [Theory]
+    [InlineData(1280, 720, false, false)]
+    [InlineData(1280, 720, true, false)]
+    [InlineData(2560, 1080, false, false)]
+    [InlineData(720, 1280, false, false)]
+    [InlineData(1024, 768, true, true)]
+    [InlineData(1024, 768, false, true)]
+    public void TheGroundStaysUnderThePointer(int width, int height, bool topDown, bool orthographic)
+    {
+        (game.Stage.Viewport, Camera.Orthographic) = (new Vector2(width, height), orthographic);
+        running.SetCameraTopDown(topDown, animate: false, reset: true);
+        Vector2 from = game.Aim(At(1, 1)), to = from + new Vector2(-90, 70);
+
+        game.MoveMouse(from);
+        game.Hold(InputButton.MouseMiddle);
+        game.MoveMouse((from + to) / 2);
+        game.MoveMouse(to);
+
+        Assert.InRange(Vector2.Distance(game.Aim(At(1, 1)), to), 0, 0.1f);
+    }
+
+    [Fact]
+    public void AFingerPansFromTwentyPointsOnWithoutAJumpAndAnInvertedAxisGoesTheOtherWay()
+    {
+        game.App.ChangeSetting(SettingsType.invertHorizontalAxis, 1);
+        Vector2 start = game.Aim(At(0));
+
+        game.Touch(TouchPhase.Began, start);
+        game.Touch(TouchPhase.Moved, start + new Vector2(0, 19));
+        game.Touch(TouchPhase.Moved, start + new Vector2(0, 21));
+        Assert.Equal(start, game.Aim(At(0)));
+
+        game.Touch(TouchPhase.Moved, start + new Vector2(40, 61));
+        Assert.InRange(Vector2.Distance(start + new Vector2(-40, 40), game.Aim(At(0))), 0, 2);
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(120)]
+    public void KeysAndWheelMoveAsFarAtEveryFrameRate(int rate)
+    {
+        Vector3 start = Camera.Position, atSixty = Travel(60);
+        Camera.Position = start;
+
+        Assert.InRange(Vector3.Distance(atSixty, Travel(rate)), 0, 0.01f);
+        Assert.True(atSixty.Y < start.Y - 1 && game.Aim(At(0)).X < game.WindowCentre.X - 100);
+
+        Vector3 Travel(int framesPerSecond)
+        {
+            game.FrameTime = 1f / framesPerSecond;
+            game.Input.ReportButton(InputButton.D, down: true);
+            game.Step(framesPerSecond / 5);
+            game.Input.ReportWheel(1);
+            game.Release(InputButton.D);
+            return Camera.Position;
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void PanAndZoomStopAtTheirBounds(bool topDown)
+    {
+        running.SetCameraTopDown(topDown, animate: false, reset: true);
+
+        game.Hold(InputButton.W);
+        game.Wait(3);
+        game.Release(InputButton.W);
+        var view = new Ray(Camera.Position, Camera.Forward);
+        Assert.Equal(board.CurrentMapSize.X / 2, view.At(view.HitLevel(0)!.Value).Length(), 0.01f);
+
+        foreach ((int notches, float low, float high) in new[] { (1, 10f, 11.2f), (-1, 48.8f, 50f) })
+        {
+            for (int i = 0; i < 50; i++)
+            {
+                game.Input.ReportWheel(notches);
+                game.Step();
+            }
+
+            Assert.InRange(Camera.Position.Y, low, high);
+        }
+    }
+
+    [Theory]
+    [InlineData(10, 0, true, 0)]
+    [InlineData(-10, 0, false, 1)]
+    [InlineData(0, 10, false, 0)]
+    public void TwoFingersPanTogetherAndZoomApartAndDoNothingAtRightAngles(int x, int y, bool pans, int zoom)
+    {
+        game.Pick(Grid);
+        Vector3 before = Camera.Position;
+
+        for (int i = 0; i < 4; i++)
+        {
+            TouchPhase phase = i == 0 ? TouchPhase.Began : TouchPhase.Moved;
+            game.Input.ReportTouch(1, phase, game.WindowCentre + new Vector2(100 + 10 * i, 0));
+            game.Touch(phase, game.WindowCentre + new Vector2(x, y) * i);
+        }
+
+        Assert.Equal((pans, zoom), (Camera.Position.X != before.X, MathF.Sign(before.Y - Camera.Position.Y)));
+        Assert.Empty(board.gridPlacements);
+    }
+
+    [Theory]
+    [InlineData(0, -1)]
+    [InlineData(5, 2.5f)]
+    [InlineData(-4, -1)]
+    public void APieceInHandLooksDownOnTheFirstHouseThatWantsItAndPuttingItDownGoesBack(int row, float z)
+    {
+        meadow.House(Red, At(-3, 2));
+        meadow.House(Blue, At(3, row));
+        Vector3 before = Camera.Position;
+
+        game.Pick(Pipe);
+        Assert.Equal(new Vector3(3, 35, z), Camera.Position);
+
+        // Also for a player who changes their mind faster than the camera flies.
+        for (int i = 0; i < 3; i++)
+            game.Press(InputButton.Digit2);
+        game.WaitForCamera();
+        Assert.InRange(Vector3.Distance(before, Camera.Position), 0, 0.001f);
+    }
+
+    [Fact]
+    public void AMiddleDragReleasedOnAnotherScreenLeavesTheMouseAlive()
+    {
+        game.MoveMouse(game.WindowCentre);
+        game.Hold(InputButton.MouseMiddle);
+        game.Press(InputButton.Escape);
+        game.Release(InputButton.MouseMiddle);
+        game.Press(InputButton.Escape);
+
+        game.Draw(Grid, At(0));
+
+        Assert.Equal("...-...", meadow.Row());
+    }
+
+    [Fact]
+    public void ALostHouseIsFlownToWhateverThePlayerDoes()
+    {
+        CityPlacement house = meadow.House(Red, At(3, 2));
+        game.Pick(Pipe);
+        house.CurrentTime = house.loseTime;
+
+        game.Hold(InputButton.A);
+        game.Wait(2);
+
+        Assert.Equal(new Vector3(3, 15, 2), Camera.Position);
+    }
+}

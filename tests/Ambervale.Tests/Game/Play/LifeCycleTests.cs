@@ -1,0 +1,136 @@
+using Ambervale.Engine.Input;
+using Ambervale.Game.App;
+using Ambervale.Game.Board;
+using Ambervale.Game.Persistence;
+using Ambervale.Game.Play;
+using Ambervale.Game.Spawning;
+using Ambervale.Game.Ui.Hud;
+
+namespace Ambervale.Tests.Game.Play;
+
+public sealed class LifeCycleTests : PlayTest
+{
+    private string Stored => game.App.saveManager.GetLastPlayedSave(out string text) ? text : "";
+
+    [Fact]
+    public void StartingAgainDoublesNoListenerAndOnlyAnEndedGameGivesUpItsSeed()
+    {
+        game.StartGame(seed: 555_555_555, map: 1);
+        int[] listeners = Listeners();
+        Restart();
+        Assert.Equal(555_555_555, running.randomSeed);
+        Assert.Equal(listeners, Listeners());
+
+        running.EndGame();
+        Assert.All(Listeners().Zip(listeners), pair => Assert.Equal(pair.Second - 1, pair.First));
+        Restart();
+        Assert.InRange(running.randomSeed, 100_000_000, 999_999_999);
+        Assert.NotEqual(555_555_555, running.randomSeed);
+
+        void Restart() => running.StartGame(running.mapReference!, 0, [], GameModeType.Normal, "");
+
+        static int[] Listeners() =>
+        [
+            GameSpawnManager.OnSpawnCity.SubscriberCount, GameSpawnManager.OnSpawnStation.SubscriberCount,
+            GameRunningView.PauseButtonUp.SubscriberCount,
+        ];
+    }
+
+    [Fact]
+    public void PausingDuringTheFlightInSavesNothingAndTheGameStillBegins()
+    {
+        running.StartGame(running.mapReference!, 0, [], GameModeType.Normal, "");
+        game.Wait(0.5f);
+
+        game.Press(InputButton.Escape);
+        game.Wait(3);
+        game.Press(InputButton.Escape);
+
+        Assert.Equal(("", true), (Stored, board.gameStarted));
+    }
+
+    [Fact]
+    public void ACounterAnnouncesItsNewValueBeforeItHoldsIt()
+    {
+        running.PipesCount = 9;
+        List<(int Announced, int Held)> heard = [];
+        GameRunningState.OnPipeCountUpdated.Subscribe(count => heard.Add((count, running.PipesCount)));
+
+        running.ExchangedElements(grid: 1, pipe: 2, junction: 5, tunnel: 3, rotation: 4);
+
+        Assert.Equal([(2, 9)], heard);
+        Assert.Equal([1, 2, 3, 4, 5], game.StockCounts);
+    }
+
+    [Fact]
+    public void ADaysEndComesBeforeALossInTheSameFrame()
+    {
+        CityPlacement house = RedStreet();
+        house.CurrentTime = house.loseTime;
+
+        game.EndDay();
+        Assert.Equal((ApplicationState.Reward, false), (game.App.applicationState, running.LostGame));
+
+        game.TakeReward();
+        game.Step();
+        Assert.True(running.LostGame);
+    }
+
+    [Fact]
+    public void ALostGameCanBeNeitherPausedNorSavedOnItsWayToTheOffer()
+    {
+        CityPlacement house = RedStreet();
+        house.CurrentTime = house.loseTime;
+        game.Step();
+
+        game.Press(InputButton.Escape);
+        game.Stage.SetPaused(true);
+        game.Wait(2.3f);
+        Assert.Equal((ApplicationState.Game, ""), (game.App.applicationState, Stored));
+
+        game.Wait(0.3f);
+        Assert.Equal(ApplicationState.Revive, game.App.applicationState);
+    }
+
+    [Fact]
+    public void TheSaveHoldsNoHalfTunnel()
+    {
+        game.Click(Tunnel, At(0));
+
+        game.Press(InputButton.Escape);
+
+        Assert.Empty(SavedMapState.FromJSON(Stored).tunnelPlacements);
+    }
+
+    [Fact]
+    public void TheSaveHoldsNoUnconfirmedTurn()
+    {
+        CityPlacement house = meadow.House(Red, At(0), RotationDirection.up);
+        game.Click(Rotator, At(0));
+        game.Wait(1);
+        game.Click(running.view.rotationSettingsElement.buttonRotateLeft);
+        Assert.Equal(RotationDirection.left, house.rotationDirection);
+
+        game.Stage.SetPaused(true);
+
+        Assert.Equal(RotationDirection.up, SavedMapState.FromJSON(Stored).cityPlacements.Single().rotationDirection);
+    }
+
+    [Fact]
+    public void TheTutorialLosesNoHouseAndLeavesTheSavedGameAlone()
+    {
+        running.CreateSave();
+        string saved = Stored;
+        running.StartTutorialGame(game.App.gameMaps.GetMapByIndex(0)!, 0);
+        game.WaitUntil(() => board.gameStarted);
+        board.SpawnTutorialCityStart();
+        CityPlacement house = board.citiesPlacements.Values.Single();
+
+        house.CurrentTime = house.loseTime;
+        game.Step();
+        Assert.False(running.LostGame);
+
+        running.OnQuitGame(end: false);
+        Assert.Equal(saved, Stored);
+    }
+}
