@@ -21,10 +21,17 @@ public sealed class GarbageTests : PlayTest
         game.Hold(button);
         game.Wait(3);
 
+        // The registries box their keys until the runtime, in the background, has optimised their look-ups.
+        Assert.True(SpinWait.SpinUntil(() => GarbageOfASecond() == 0, TimeSpan.FromSeconds(10)), $"{GarbageOfASecond()} B a second");
+    }
+
+    private long GarbageOfASecond()
+    {
+        board.CurrentDayTime = 0;
+        board.ReviveHouses();
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < 60; i++)
             game.Stage.Step(game.FrameTime);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 }
