@@ -11,6 +11,8 @@ namespace Ambervale.Tests.Support;
 // Playing a game through the mouse, the keys and a finger.
 public sealed partial class TestGame
 {
+    public const string StartDate = "11-03-2026-12-00";
+
     /// <summary>The mouse and fingers point this far above where they are.</summary>
     private static readonly Vector2 PointerOffset = new(0, 10);
 
@@ -26,10 +28,10 @@ public sealed partial class TestGame
 
     public void StartGame(GameMap map, int seed, int location, GameModeType mode, params ModifierType[] modifiers)
     {
-        App.ChangeApplicationState(ApplicationState.Game);
+        App.LeaveMenusFor(ApplicationState.Game, map);
         Running.randomSeed = seed;
         Running.StartGame(map, location, [.. modifiers.Select(type => App.modifiersDatabase.GetModifierByType(type)!)], mode,
-            "11-03-2026-12-00");
+            StartDate);
         WaitUntil(() => Board.gameStarted);
     }
 

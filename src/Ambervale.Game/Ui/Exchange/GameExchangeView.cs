@@ -19,7 +19,7 @@ public sealed class GameExchangeView : UIScreen
                 Children =
                 {
                     new Title("ExchangeTitle") { Color = Theme.Paper },
-                    new Label("ExchangeDescription", Theme.BodyFont, Theme.Amber),
+                    new Label("ExchangeDescription", Theme.BodyFont, Theme.LightAmber),
                     new Panel
                     {
                         Margin = new Insets(Top: Theme.Margin),

@@ -8,11 +8,15 @@ public sealed partial class GameRunningView
 {
     private const float SlideDistance = 350;
     private const float SlideTime = 1;
-    private const float FullIntroDelay = 1.5f;
-    private const float BriefIntroDelay = 0.2f;
+    private const float FullIntroOffset = 1;
+    private const float BriefIntroOffset = -0.3f;
+    private const float ClockDelay = 0.5f;
     private const float GroupStagger = 0.1f;
 
     private readonly Dictionary<Widget, Tween> slides = [];
+
+    /// <summary>Added to the delays of the last intro.</summary>
+    public float offsetTime { get; private set; }
 
     public void ShowClock(float delay) => Slide(clockHolder, -SlideDistance, delay);
 
@@ -40,7 +44,8 @@ public sealed partial class GameRunningView
 
     private void PlayIntro()
     {
-        float delay = IsReturning() ? BriefIntroDelay : FullIntroDelay;
+        offsetTime = IsReturning() ? BriefIntroOffset : FullIntroOffset;
+        float delay = offsetTime + ClockDelay;
         ShowClock(delay);
         ShowResources(delay + GroupStagger);
         ShowScore(delay + 2 * GroupStagger);

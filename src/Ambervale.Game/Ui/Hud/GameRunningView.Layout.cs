@@ -4,6 +4,8 @@ namespace Ambervale.Game.Ui.Hud;
 
 public sealed partial class GameRunningView
 {
+    private static readonly Vector3 WarningPulse = new(0.2f, 0.36f, 0);
+
     private readonly Icon timeAction = new(Glyphs.Pause, Theme.ButtonIcon, Theme.Muted);
     private readonly Row placeHolder;
 
@@ -122,6 +124,7 @@ public sealed partial class GameRunningView
 
     private Button FillWarning()
     {
+        warningButton.Add(new UIElementPulse { Floating = true, Fill = Axes.Both, Color = Theme.LightDanger, scale = WarningPulse });
         warningButton.Add(new Row
         {
             Spacing = 1.5f * Theme.Gap,

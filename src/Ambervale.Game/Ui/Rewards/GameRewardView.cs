@@ -6,7 +6,7 @@ namespace Ambervale.Game.Ui.Rewards;
 /// <summary>The three reward cards over the board, with the stock they will add to.</summary>
 public sealed partial class GameRewardView : OverBoardView
 {
-    private readonly Label dayLabel = new(Phrase.Empty, Theme.BodyFont, Theme.Amber);
+    private readonly Label dayLabel = new(Phrase.Empty, Theme.BodyFont, Theme.LightAmber);
 
     public GameRewardView()
     {

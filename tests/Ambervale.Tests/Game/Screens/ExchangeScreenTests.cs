@@ -11,7 +11,8 @@ public sealed class ExchangeScreenTests
     public void Every_offer_trades_as_labelled_for_as_long_as_it_can_be_paid()
     {
         using var game = new TestGame { FrameTime = 0.05f };
-        GameRunningState running = game.BeginGame();
+        game.StartGame();
+        GameRunningState running = game.Running;
         Assert.Equal(8, game.App.gameExchange.view.exchangeOptions.Count);
 
         foreach (ExchangeElement offer in game.App.gameExchange.view.exchangeOptions)

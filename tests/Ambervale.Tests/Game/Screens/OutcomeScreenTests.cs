@@ -26,7 +26,8 @@ public sealed class OutcomeScreenTests : IDisposable
     [Fact]
     public void A_game_played_to_its_last_day_is_won_tallied_and_recorded()
     {
-        GameRunningState running = game.BeginGame();
+        game.StartGame(location: 1);
+        GameRunningState running = game.Running;
         int days = running.gameSpawnManager.MaxTurns;
         for (int day = 1; day < days; day++)
         {
@@ -55,7 +56,8 @@ public sealed class OutcomeScreenTests : IDisposable
     [Fact]
     public void Each_revive_costs_a_tenth_of_the_points_and_the_third_loss_is_final()
     {
-        GameRunningState running = game.BeginGame();
+        game.StartGame(location: 1);
+        GameRunningState running = game.Running;
         running.view.SetScore(electricity: 15, water: 10, days: 1);
 
         foreach ((string left, long electricity, long water) in new[] { ("2", 13L, 9L), ("1", 11L, 8L) })
@@ -77,7 +79,7 @@ public sealed class OutcomeScreenTests : IDisposable
     [Fact]
     public void The_revive_offer_runs_out_after_ten_seconds()
     {
-        game.BeginGame();
+        game.StartGame(location: 1);
         game.LoseAHouse();
         Assert.Equal("10", Revive.countdownLabel.Shown);
 
@@ -94,7 +96,8 @@ public sealed class OutcomeScreenTests : IDisposable
     [InlineData(GameModeType.Weekly, "weekly_leaderboard", TestGame.StartDate, false)]
     public void The_mode_decides_the_leaderboard_and_whether_a_game_can_be_restarted(GameModeType mode, string board, string best, bool restarts)
     {
-        GameRunningState running = game.BeginGame(mode);
+        game.StartGame(location: 1, mode: mode);
+        GameRunningState running = game.Running;
         running.view.SetScore(electricity: 3, water: 4, days: 1);
         game.Press(InputButton.Escape);
         Assert.Equal(restarts, Pause.restartButton.Active);
@@ -114,7 +117,8 @@ public sealed class OutcomeScreenTests : IDisposable
     public void Starting_over_keeps_the_place_the_mode_and_the_modifiers_and_draws_a_new_seed(bool fromPause)
     {
         ModifierType[] modifiers = [ModifierType.ClockSlowdown, ModifierType.NoRefund];
-        GameRunningState running = game.BeginGame(GameModeType.Expert, modifiers);
+        game.StartGame(location: 1, mode: GameModeType.Expert, modifiers: modifiers);
+        GameRunningState running = game.Running;
         (int seed, int[] stock) = (running.randomSeed, game.StockCounts);
         game.EndDay();
         game.TakeReward();
@@ -144,7 +148,8 @@ public sealed class OutcomeScreenTests : IDisposable
     [Fact]
     public void The_pause_menu_stops_the_day_changes_the_volume_and_leaves_the_save_for_later()
     {
-        GameRunningState running = game.BeginGame();
+        game.StartGame(location: 1);
+        GameRunningState running = game.Running;
         game.App.ChangeSetting(SettingsType.audio, 3);
         game.Click(running.view.backButton);
         float time = running.gameSpawnManager.CurrentDayTime;
@@ -173,7 +178,7 @@ public sealed class OutcomeScreenTests : IDisposable
 
         void LoseAndGiveUp()
         {
-            game.BeginGame();
+            game.StartGame(location: 1);
             game.LoseAHouse();
             game.Press(InputButton.Escape);
         }

@@ -55,7 +55,8 @@ public sealed class RewardScreenTests : IDisposable
     [InlineData(ModifierType.DoubleRewardGrid, ModifierType.HalfRewardTunnels)]
     public void A_card_grants_what_it_shows(params ModifierType[] modifiers)
     {
-        GameRunningState running = game.BeginGame(GameModeType.Challenge, modifiers);
+        game.StartGame(mode: GameModeType.Challenge, modifiers: modifiers);
+        GameRunningState running = game.Running;
         for (int day = 1; day <= 6; day++)
         {
             game.EndDay();
@@ -77,7 +78,8 @@ public sealed class RewardScreenTests : IDisposable
     [Fact]
     public void Cards_cannot_be_taken_in_the_first_second_and_are_dealt_anew_once_a_day()
     {
-        GameRandom random = game.BeginGame().gameSpawnManager.randomizer;
+        game.StartGame();
+        GameRandom random = game.Board.randomizer;
         game.EndDay();
         game.Wait(0.6f);
         game.Click(View.first.ScreenCentre);
@@ -101,7 +103,7 @@ public sealed class RewardScreenTests : IDisposable
     [Fact]
     public void A_mystery_box_masks_all_but_the_first_card()
     {
-        game.BeginGame(GameModeType.Challenge, ModifierType.MysteryBox);
+        game.StartGame(mode: GameModeType.Challenge, modifiers: [ModifierType.MysteryBox]);
         game.EndDay();
 
         Assert.All(View.first.rewards, slot => Assert.DoesNotContain('?', slot.Count.Label.Shown + slot.Description.Shown));
@@ -142,7 +144,7 @@ public sealed class RewardScreenTests : IDisposable
     [Fact]
     public void The_camera_moves_only_while_the_map_shows_and_the_cards_come_back_whole()
     {
-        game.BeginGame();
+        game.StartGame();
         game.EndDay();
         game.Wait(0.6f);
         Assert.False(Pans());

@@ -16,7 +16,8 @@ public sealed class GameDisplayTests : IDisposable
 
     public GameDisplayTests()
     {
-        running = game.BeginGame();
+        game.StartGame();
+        running = game.Running;
         view = running.view;
         game.Wait(3);
     }

@@ -20,7 +20,8 @@ public sealed class GameScreenLayoutTests
     public void The_screens_of_a_game_fit_every_window_in_every_language()
     {
         using var game = new TestGame { FrameTime = 0.05f };
-        GameRunningState running = game.BeginGame(GameModeType.Expert, ModifierType.ClockSlowdown, ModifierType.NoRefund);
+        game.StartGame(mode: GameModeType.Expert, modifiers: [ModifierType.ClockSlowdown, ModifierType.NoRefund]);
+        GameRunningState running = game.Running;
         GameRunningView display = running.view;
         game.Click(display.timeButton);
         display.SetScore(electricity: 1288, water: 1288, days: 12);
