@@ -34,6 +34,7 @@ public static partial class GameUtilsFunctions
     }
 
     /// <summary>A multiplier never brings an amount below 1.</summary>
-    public static int CalculateRewardAmountWithModifiers(RewardTypes rewardType, int amount, IReadOnlyDictionary<RewardTypes, float> multipliers) =>
+    public static int CalculateRewardAmountWithModifiers(RewardTypes rewardType, int amount,
+        IReadOnlyDictionary<RewardTypes, float> multipliers) =>
         multipliers.TryGetValue(rewardType, out float multiplier) ? Math.Max(1, (int)(multiplier * amount)) : amount;
 }

@@ -22,7 +22,8 @@ public sealed class GameRewardState : StockScreen
 
     public GameRewardView view { get; } = Application.AddView(new GameRewardView());
 
-    public IReadOnlyList<Reward> rewardMapping { get; } = Application.Host.Content.ReadJson("rewards.json", StockTablesJson.Default.ListReward);
+    public IReadOnlyList<Reward> rewardMapping { get; } =
+        Application.Host.Content.ReadJson("rewards.json", StockTablesJson.Default.ListReward);
 
     public IReadOnlyList<RewardCard> possibleRewards { get; private set; } = [];
 

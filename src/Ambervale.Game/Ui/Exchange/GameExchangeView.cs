@@ -46,7 +46,11 @@ public sealed class GameExchangeView : UIScreen
         Spacing = 2 * Theme.Gap,
         Children =
         {
-            new Label(options.Key == DrawType.grid ? "ExchangePayLines" : "ExchangePayPipes", Theme.ButtonFont, Theme.Ink) { Anchor = Anchor.Left },
+            new Heading(options.Key == DrawType.grid ? "ExchangePayLines" : "ExchangePayPipes")
+            {
+                Font = Theme.ButtonFont,
+                Anchor = Anchor.Left,
+            },
             new Row { Spacing = 2 * Theme.Gap, Children = { options } },
         },
     };

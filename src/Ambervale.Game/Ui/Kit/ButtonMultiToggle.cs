@@ -6,6 +6,8 @@ public sealed class ButtonMultiToggle : Box
     private const float ClickSlideTime = 0.2f;
     private const float IndexSlideTime = 0.1f;
 
+    private static readonly Color HoverWash = Theme.Amber.WithAlpha(0.25f);
+
     private readonly float segmentWidth;
 
     public ButtonMultiToggle(IEnumerable<Phrase> choices, float segmentWidth)
@@ -40,7 +42,7 @@ public sealed class ButtonMultiToggle : Box
 
     private TextButton CreateSegment(Phrase text)
     {
-        var segment = new TextButton(text) { Width = segmentWidth, unselectedColor = Color.Clear, selectedColor = Theme.Amber.WithAlpha(0.25f) };
+        var segment = new TextButton(text) { Width = segmentWidth, unselectedColor = Color.Clear, selectedColor = HoverWash };
         segment.Bind(() => OnButtonClicked(segment));
         return segment;
     }

@@ -61,7 +61,8 @@ public sealed class GameEndGameView : OverBoardView
 
     public TextButton menuButton { get; } = new("ToMainMenu", Glyph.Named("Home")) { Fill = Axes.X };
 
-    public TextButton playAgainButton { get; } = new("EndPlayAgain", Glyphs.Again) { Fill = Axes.X, Style = ButtonStyle.Primary, HasShadow = false };
+    public TextButton playAgainButton { get; } =
+        new("EndPlayAgain", Glyphs.Again) { Fill = Axes.X, Style = ButtonStyle.Primary, HasShadow = false };
 
     public IconButton leaderboardButton { get; } = new(Glyphs.Leaderboard);
 

@@ -37,7 +37,8 @@ public sealed class GameResumeView : UIScreen
         });
     }
 
-    public TextButton resumeButton { get; } = new("PauseResume", Glyphs.Play) { Fill = Axes.X, Style = ButtonStyle.Primary, HasShadow = false };
+    public TextButton resumeButton { get; } =
+        new("PauseResume", Glyphs.Play) { Fill = Axes.X, Style = ButtonStyle.Primary, HasShadow = false };
 
     public TextButton restartButton { get; } = new("PauseRestart", Glyphs.Again) { Fill = Axes.X };
 

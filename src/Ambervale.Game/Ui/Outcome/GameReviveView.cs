@@ -34,7 +34,8 @@ public sealed class GameReviveView : DropInView
 
     public TextButton backButton { get; } = new("ReviveDecline") { Fill = Axes.X };
 
-    public TextButton reviveButton { get; } = new("ReviveAccept", Heart) { Fill = Axes.X, Style = ButtonStyle.Primary, HasShadow = false };
+    public TextButton reviveButton { get; } =
+        new("ReviveAccept", Heart) { Fill = Axes.X, Style = ButtonStyle.Primary, HasShadow = false };
 
     public Label countdownLabel { get; } = new Title();
 

@@ -14,8 +14,8 @@ public sealed class RewardSlot : Emblem
 
     public RewardSlot() : base(null, TileSide)
     {
-        Count = Add(new Badge { Floating = true, Anchor = Anchor.Bottom, Origin = Anchor.Centre, MinWidth = 9 * Theme.Gap, Height = 5.5f * Theme.Gap });
-        Count.Label.Font = Theme.ButtonFont;
+        Count = Add(new Badge { Floating = true, Anchor = Anchor.Bottom, Origin = Anchor.Centre });
+        (Count.MinWidth, Count.Height, Count.Label.Font) = (9 * Theme.Gap, 5.5f * Theme.Gap, Theme.ButtonFont);
     }
 
     public Badge Count { get; }

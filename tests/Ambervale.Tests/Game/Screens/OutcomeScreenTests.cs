@@ -3,6 +3,7 @@ using Ambervale.Game.App;
 using Ambervale.Game.Board;
 using Ambervale.Game.Persistence;
 using Ambervale.Game.Play;
+using Ambervale.Game.Ui.Hud;
 using Ambervale.Game.Ui.Outcome;
 using Ambervale.Tests.Support;
 using static Ambervale.Game.Audio.GameAudioManager;
@@ -11,7 +12,7 @@ namespace Ambervale.Tests.Game.Screens;
 
 public sealed class OutcomeScreenTests : IDisposable
 {
-    private readonly TestGame game = new() { FrameTime = 0.05f };
+    private TestGame game = new() { FrameTime = 0.05f };
 
     private GameEndGameView End => game.App.gameEnd.view;
 
@@ -146,10 +147,13 @@ public sealed class OutcomeScreenTests : IDisposable
     }
 
     [Fact]
-    public void The_pause_menu_stops_the_day_changes_the_volume_and_leaves_the_save_for_later()
+    public void The_pause_menu_stops_the_day_changes_the_volume_and_leaves_the_game_for_the_next_run()
     {
         game.StartGame(location: 1);
         GameRunningState running = game.Running;
+        game.EndDay();
+        game.TakeReward();
+        running.view.SetScore(electricity: 5, water: 6, days: 2);
         game.App.ChangeSetting(SettingsType.audio, 3);
         game.Click(running.view.backButton);
         float time = running.gameSpawnManager.CurrentDayTime;
@@ -159,9 +163,17 @@ public sealed class OutcomeScreenTests : IDisposable
         Assert.Equal(("Off", 0), (Pause.steppers[0].text.Text.Key, game.App.saveManager.GetValueForKey(SaveManager.musicKey)));
         Assert.Equal(time, running.gameSpawnManager.CurrentDayTime);
 
+        (int seed, int[] stock) = (running.randomSeed, game.StockCounts);
         game.Click(Pause.mainMenuButton);
-        Assert.Equal(ApplicationState.Menu, game.App.applicationState);
-        Assert.True(game.App.saveManager.GetLastPlayedSave(out _));
+        game.Dispose();
+        game.Host.EndRun();
+        game = new TestGame(game.Host);
+        game.Click(game.App.gameMenu.view.resumeButton);
+        game.Wait(1);
+
+        GameRunningView display = game.Running.view;
+        Assert.Equal((seed, "2/12", "32"), (game.Running.randomSeed, display.turnCount.Shown, display.totalScore.scoreText.Shown));
+        Assert.Equal(stock, display.ResourceElementsButton.Select(counter => counter.resourceCount));
     }
 
     [Fact]
