@@ -59,7 +59,7 @@ public sealed partial class GameRunningState
         else if (cameraTranstionSeq is not { IsActive: true })
             previousCameraPosition = Camera.Position;
 
-        cameraTranstionSeq = Camera.FlyTo(target, topDown ? CameraGeometry.TopDown : CameraGeometry.Oblique, PoseTime);
+        cameraTranstionSeq = Camera.FlyTo(target, PoseAngles(topDown), PoseTime);
         if (Camera.Orthographic)
             cameraTranstionSeq.ViewSizeTo(reset ? ResetViewSize : topDown ? TopDownViewSize : ObliqueViewSize, PoseTime);
         if (!animate)
@@ -68,7 +68,8 @@ public sealed partial class GameRunningState
     }
 
     /// <summary>Brings a point of the scene to the middle of the view, keeping the camera's height.</summary>
-    public void CenterCameraAt(Vector3 position) => cameraTween = Camera.MoveTo(ViewOf(position, Camera.Position.Y), CenteringTime);
+    public void CenterCameraAt(Vector3 position) =>
+        cameraTween = Camera.MoveTo(ViewOf(position, Camera.Position.Y), CenteringTime);
 
     public void CenterCameraAtRevive(Vector3 position) => FlyToLostHouse(position, OnGameRevive);
 
@@ -80,7 +81,7 @@ public sealed partial class GameRunningState
         float height = isTopDown || Camera.Orthographic ? LossHeight : ObliqueLossHeight;
 
         // The turn is for a change of pose that the loss has cut short.
-        cameraTranstionSeq = Camera.FlyTo(ViewOf(position, height), isTopDown ? CameraGeometry.TopDown : CameraGeometry.Oblique, LossFlightTime);
+        cameraTranstionSeq = Camera.FlyTo(ViewOf(position, height), PoseAngles(isTopDown), LossFlightTime);
         if (Camera.Orthographic)
             cameraTranstionSeq.ViewSizeTo(LossViewSize, LossViewSizeTime);
         cameraTranstionSeq.Then(LossPause).OnComplete(arrived);
@@ -100,7 +101,10 @@ public sealed partial class GameRunningState
         (cameraTween, cameraTranstionSeq) = (null, null);
     }
 
-    private Vector3 ViewOf(Vector3 position, float height) => isTopDown ? position with { Y = height } : ObliqueViewOf(position, height);
+    private static Vector3 PoseAngles(bool topDown) => topDown ? CameraGeometry.TopDown : CameraGeometry.Oblique;
+
+    private Vector3 ViewOf(Vector3 position, float height) =>
+        isTopDown ? position with { Y = height } : ObliqueViewOf(position, height);
 
     private static Vector3 ObliqueViewOf(Vector3 position, float height) => Camera.Orthographic
         ? (position + CameraGeometry.Behind(CameraGeometry.Oblique.Y)) with { Y = height }

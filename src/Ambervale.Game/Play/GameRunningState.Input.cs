@@ -9,7 +9,8 @@ namespace Ambervale.Game.Play;
 public sealed partial class GameRunningState
 {
     /// <summary>The pieces that the keys 1 to 5 pick.</summary>
-    private static readonly DrawType[] DigitKeys = [DrawType.grid, DrawType.pipe, DrawType.tunnel, DrawType.rotate, DrawType.junction];
+    private static readonly DrawType[] DigitKeys =
+        [DrawType.grid, DrawType.pipe, DrawType.tunnel, DrawType.rotate, DrawType.junction];
 
     private bool holdsSpace;
     private bool holdsRightButton;
@@ -74,7 +75,7 @@ public sealed partial class GameRunningState
                 return PrepareDraw(point);
             case ScreenTouchState.Moved when !gameGrid.ShowingSelectElement && !PrepareDraw(point):
                 return false;
-            case ScreenTouchState.Moved when DrawType is not (DrawType.tunnel or DrawType.rotate) && BoardCamera.HasDragged(touch):
+            case ScreenTouchState.Moved when DrawType.IsLineOrPipe() && BoardCamera.HasDragged(touch):
                 Draw(point, DrawType);
                 break;
             case ScreenTouchState.Ended or ScreenTouchState.Canceled:

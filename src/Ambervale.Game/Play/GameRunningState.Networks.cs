@@ -12,16 +12,17 @@ public sealed partial class GameRunningState
 
     public void CalculateUnconnectedCount() => OnUnconnectedCountUpdated.Raise(gameSpawnManager.GetUnconnectedCount());
 
-    /// <summary>Recomputes the network of every colour in play, and with <paramref name="checkEmpty"/> the colourless ones.</summary>
+    /// <summary>Recomputes the network of every colour in play, and if asked the colourless ones.</summary>
     public void CheckAllConnections(bool checkEmpty)
     {
         foreach (Network network in GatherNetworks(checkEmpty))
             Recompute(network);
     }
 
-    public void SetupConnectionsForTypeAndColor(DrawType type, Color color) => Recompute(new Network(gameSpawnManager, type, color));
+    public void SetupConnectionsForTypeAndColor(DrawType type, Color color) =>
+        Recompute(new Network(gameSpawnManager, type, color));
 
-    /// <summary>Recomputes one network and makes it the stroke's; <see cref="DrawType.none"/> stands for the piece in hand.</summary>
+    /// <summary>Recomputes one network and makes it the stroke's; no type stands for the piece in hand.</summary>
     public void CheckConnection(DrawType type, Color color) =>
         Recompute(currentNetwork = new Network(gameSpawnManager, type == DrawType.none ? DrawType : type, color));
 

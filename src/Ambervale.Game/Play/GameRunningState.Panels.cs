@@ -84,8 +84,8 @@ public sealed partial class GameRunningState
 
     private void OpenColorPanel(StationPlacement station)
     {
-        List<Color> swatches =
-            [EmptyColor, .. gameSpawnManager.currentColors.Where(entry => entry.Value == station.buildingType).Select(entry => entry.Key)];
+        var ofItsKind = gameSpawnManager.currentColors.Where(entry => entry.Value == station.buildingType);
+        List<Color> swatches = [EmptyColor, .. ofItsKind.Select(entry => entry.Key)];
         ColorPanel.SetPlacementToColor(station, swatches, OnConfirmed, () => CancelColorsPick(fadeOut: true));
         CenterCameraAt(station.WorldPosition);
 

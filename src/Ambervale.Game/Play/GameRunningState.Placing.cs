@@ -80,7 +80,7 @@ public sealed partial class GameRunningState
         return pipe;
     }
 
-    private bool PlaceJunction(Vector2Int tile, BuildingType type, Color color)
+    private bool PlaceJunction(Vector2Int tile, BuildingType type)
     {
         if (JunctionCount <= 0)
             return false;
@@ -89,7 +89,7 @@ public sealed partial class GameRunningState
         if (!gameSpawnManager.CanPlaceJunctionAt(tile, out PlacementBase? crossed))
             return false;
 
-        JunctionPlacement junction = resourcesDatabase.InitializeJunctionItem(tile, Map, gameSpawnManager.materials[color], color);
+        JunctionPlacement junction = resourcesDatabase.InitializeJunctionItem(tile, Map, DrawMaterial, DrawColor);
         junction.SetBuildingType(type);
         junction.SetPlacementDirection(
             crossed.Direction.RunsAlong(Vector2Int.Right) ? PlacementDirection.TwoTopBottom : PlacementDirection.TwoLeftRight);

@@ -119,7 +119,7 @@ public sealed partial class GameRunningState
     {
         if (MustCross(piece, type))
         {
-            if (PlaceJunction(piece.RowColumn, type.Carries(), DrawColor))
+            if (PlaceJunction(piece.RowColumn, type.Carries()))
                 OnStrokeNetworkChanged();
         }
         else if (piece is StationPlacement station && station.Color == EmptyColor
@@ -220,7 +220,8 @@ public sealed partial class GameRunningState
         (lastPlacementEmpty, lastVisited) = (null, null);
     }
 
-    private PlacementBase? LineOrPipeAt(Vector2Int tile) => gameSpawnManager.gridPlacements.TryGetValue(tile, out GridPlacement? line)
-        ? line
-        : gameSpawnManager.pipesPlacements.GetValueOrDefault(tile);
+    private PlacementBase? LineOrPipeAt(Vector2Int tile) =>
+        gameSpawnManager.gridPlacements.TryGetValue(tile, out GridPlacement? line)
+            ? line
+            : gameSpawnManager.pipesPlacements.GetValueOrDefault(tile);
 }

@@ -11,7 +11,7 @@ public sealed partial class GameRunningState
     /// <summary>The first end of a tunnel that waits for its second. It costs nothing until then.</summary>
     public TunnelPlacement? currentTunnelPlacement { get; private set; }
 
-    /// <summary>Places the first or the second end of a tunnel under a point, in place of a line or pipe that lies there.</summary>
+    /// <summary>Places the first or the second end of a tunnel under a point, replacing a line or pipe there.</summary>
     public void PlaceTunnel(Vector2 point, DrawType drawType)
     {
         if (!gameGrid.UpdateElementPosition(point, single: true) || drawType == DrawType.none || TunnelCount <= 0)
@@ -43,7 +43,7 @@ public sealed partial class GameRunningState
         if (currentTunnelPlacement is { } first)
             CompleteTunnel(first, tile, replaced);
         else
-            OnPlaceTunnel.Raise(currentTunnelPlacement = CreateTunnelEnd(tile, gameSpawnManager.GetTunnelNumber(), replaced, DrawColor));
+            BeginTunnel(tile, replaced);
         OnBoardChanged();
     }
 
@@ -58,6 +58,13 @@ public sealed partial class GameRunningState
 
         // Even a lone end joins lines, and may have been feeding a house.
         OnBoardChanged();
+    }
+
+    private void BeginTunnel(Vector2Int tile, BuildingType replaced)
+    {
+        currentTunnelPlacement = CreateTunnelEnd(tile, gameSpawnManager.GetTunnelNumber(), replaced, DrawColor);
+        ResetDrawState();
+        OnPlaceTunnel.Raise(currentTunnelPlacement);
     }
 
     private void CompleteTunnel(TunnelPlacement first, Vector2Int tile, BuildingType replaced)

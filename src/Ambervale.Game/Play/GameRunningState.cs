@@ -8,7 +8,7 @@ using Ambervale.Game.Ui.Hud;
 
 namespace Ambervale.Game.Play;
 
-/// <summary>The screen of a game in progress: it steps the day, takes the player's input and hands over to the other screens.</summary>
+/// <summary>The screen of a game in progress: it steps the day, takes input and hands over to the other screens.</summary>
 public sealed partial class GameRunningState : BaseState
 {
     public GameRunningState(GameRunningView view)

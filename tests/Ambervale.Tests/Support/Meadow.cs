@@ -46,12 +46,17 @@ public sealed class Meadow : IDisposable
         Board.MakeStationSpawn(tile, kind ?? Board.currentColors[color], color);
 
     /// <summary>A house that by default is entered from its left; with a second colour, a two-colour house.</summary>
-    public CityPlacement House(Color color, Vector2Int tile, RotationDirection facing = RotationDirection.right, Color? second = null)
+    public CityPlacement House(
+        Color color, Vector2Int tile, RotationDirection facing = RotationDirection.right, Color? second = null)
     {
         BuildingType kind = Board.currentColors[color];
         CityPlacement house = Board.MakeCitySpawn(tile, kind, second is null ? PlacementSize.x1 : PlacementSize.x2, color)!;
         if (second is { } other)
-            house.SetBigCityMaterial(Board.materials[color], color, Board.materials[other], other, kind, Board.currentColors[other]);
+        {
+            house.SetBigCityMaterial(
+                Board.materials[color], color, Board.materials[other], other, kind, Board.currentColors[other]);
+        }
+
         house.RotateCity(facing, animate: false);
         GameSpawnManager.OnSpawnCity.Raise([house]);
         return house;

@@ -28,7 +28,7 @@ public sealed partial class TestGame
 
         int unfed = Board.citiesPlacements.Values.Count(house => !house.IsConnected);
         Assert.Equal($"{unfed}", Running.view.unconnectedCount.Text.ToString());
-        Assert.True(Board.tutorial || Running.view.warningButton.Active == unfed > 0, "The warning button disagrees with the houses.");
+        Assert.True(Board.tutorial || Running.view.warningButton.Active == unfed > 0, "The warning button is wrong.");
         Assert.Empty(Host.Log.Errors);
     }
 
@@ -50,7 +50,8 @@ public sealed partial class TestGame
     {
         foreach (PlacementBase piece in Pieces.OfType<DrawPlacement>())
         {
-            Assert.True(!Board.currentColors.TryGetValue(piece.Color, out BuildingType kind) || kind.CarriedBy() == piece.DrawnAs(),
+            bool hasColor = Board.currentColors.TryGetValue(piece.Color, out BuildingType kind);
+            Assert.True(!hasColor || kind.CarriedBy() == piece.DrawnAs(),
                 $"The piece on {piece.RowColumn} has a colour of the other kind.");
         }
 

@@ -52,7 +52,7 @@ public sealed partial class TestGame
         WaitUntil(() => before == (before = (Stage.Camera.Position, Stage.Camera.Rotation)));
     }
 
-    /// <summary>Where to put the pointer for a tile. One near the window's edge or under a control is first brought to the middle.</summary>
+    /// <summary>Where to point for a tile; one out of reach is first brought to the middle of the window.</summary>
     public Vector2 Aim(Vector2Int tile)
     {
         Camera camera = Stage.Camera;
@@ -123,7 +123,10 @@ public sealed partial class TestGame
         foreach (Vector2Int corner in corners)
         {
             while (tile != corner)
-                yield return tile += tile.X != corner.X ? new(Math.Sign(corner.X - tile.X), 0) : new(0, Math.Sign(corner.Y - tile.Y));
+            {
+                (int x, int y) = corner - tile;
+                yield return tile += x != 0 ? new(Math.Sign(x), 0) : new(0, Math.Sign(y));
+            }
         }
     }
 }

@@ -21,7 +21,7 @@ public static class CameraGeometry
     public static Vector3 KeepOverBoard(Vector3 position, Vector2Int halfSize) => new(
         Math.Clamp(position.X, -halfSize.X, halfSize.X), position.Y, Math.Clamp(position.Z, -halfSize.Y, halfSize.Y));
 
-    /// <summary>Shifts an oblique perspective camera until the ground it looks at lies within a circle round the centre.</summary>
+    /// <summary>Shifts an oblique perspective camera until it looks at ground within a radius of the centre.</summary>
     public static Vector3 KeepViewWithin(Vector3 position, float radius)
     {
         var view = new Ray(position, ObliqueView);

@@ -2,7 +2,7 @@ using Ambervale.Game.Board;
 
 namespace Ambervale.Game.Play.Networks;
 
-/// <summary>Walks from piece to piece. Shapes play no part: neighbours are joined, and only a junction narrows the way on.</summary>
+/// <summary>Walks from piece to piece. Whatever their shapes, neighbours are joined; only a junction narrows the way.</summary>
 public static class NetworkSearch
 {
     /// <summary>The houses that any of a network's stations reaches.</summary>
@@ -67,5 +67,6 @@ public static class NetworkSearch
         }
     }
 
-    private static bool LeadsOn(PlacementBase piece, Vector2Int step) => piece is not JunctionPlacement || piece.Direction.RunsAlong(step);
+    private static bool LeadsOn(PlacementBase piece, Vector2Int step) =>
+        piece is not JunctionPlacement || piece.Direction.RunsAlong(step);
 }

@@ -32,13 +32,16 @@ public static class NetworkSelections
     public static List<CityPlacement> GetCurrentCitiesByTypeAndColor(this GameSpawnManager board, DrawType type, Color color) =>
         Select(board.citiesPlacements, type, house => house.NeedOf(type.Carries(), color) >= 0);
 
-    public static List<StationPlacement> GetCurrentStationsByTypeAndColor(this GameSpawnManager board, DrawType type, Color color) =>
+    public static List<StationPlacement> GetCurrentStationsByTypeAndColor(
+        this GameSpawnManager board, DrawType type, Color color) =>
         Select(board.stationPlacements, type, station => station.buildingType == type.Carries() && station.Color == color);
 
-    public static List<TunnelPlacement> GetCurrentTunnelsByTypeAndColor(this GameSpawnManager board, DrawType type, Color color) =>
+    public static List<TunnelPlacement> GetCurrentTunnelsByTypeAndColor(
+        this GameSpawnManager board, DrawType type, Color color) =>
         Select(board.tunnelPlacements, type, end => end.Color == color);
 
-    public static List<JunctionPlacement> GetCurrentJunctionsByTypeAndColor(this GameSpawnManager board, DrawType type, Color color) =>
+    public static List<JunctionPlacement> GetCurrentJunctionsByTypeAndColor(
+        this GameSpawnManager board, DrawType type, Color color) =>
         Select(board.junctionPlacements, type, junction => junction.Color == color);
 
     private static List<T> Select<T>(OrderedDictionary<Vector2Int, T> registry, DrawType type, Func<T, bool> belongs) =>

@@ -60,7 +60,8 @@ public sealed class FeedingTests : PlayTest
     [InlineData(RotationDirection.up, 1, 1, 0, 2)]
     [InlineData(RotationDirection.left, -1, 2, -2, 1)]
     [InlineData(RotationDirection.down, -2, 0, -1, -1)]
-    public void ATwoColorHouseIsFedWhileBothItsEntriesAreSupplied(RotationDirection facing, int redX, int redY, int blueX, int blueY)
+    public void ATwoColorHouseIsFedWhileBothItsEntriesAreSupplied(
+        RotationDirection facing, int redX, int redY, int blueX, int blueY)
     {
         CityPlacement house = meadow.House(Red, At(0), facing, second: Blue);
         Vector2Int redEntry = At(redX, redY), blueEntry = At(blueX, blueY);

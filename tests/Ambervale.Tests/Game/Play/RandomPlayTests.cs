@@ -36,7 +36,8 @@ public sealed class RandomPlayTests
         }
 
         int Worth(IEnumerable<Vector2Int> tiles) =>
-            tiles.Sum(tile => game.Board.GetCost(game.Board.CheckWater(tile.X, tile.Y, false), game.Board.CheckStones(tile), false));
+            tiles.Sum(tile => game.Board.GetCost(
+                game.Board.CheckWater(tile.X, tile.Y, false), game.Board.CheckStones(tile), false));
     }
 
     [Theory]
@@ -154,10 +155,11 @@ public sealed class RandomPlayTests
         game.Input.ReleaseAll();
         game.Step();
 
-        Vector2Int Near(Vector2Int tile, int reach) => tile + new Vector2Int(random.Next(-reach, reach + 1), random.Next(-reach, reach + 1));
+        Vector2Int Near(Vector2Int tile, int reach) =>
+            tile + new Vector2Int(random.Next(-reach, reach + 1), random.Next(-reach, reach + 1));
 
         Vector2Int Building(PlacementBase[] pieces) =>
-            random.GetItems<PlacementBase>([.. pieces.Where(piece => piece is CityPlacement or StationPlacement)], 1)[0].RowColumn;
+            pieces.Where(piece => piece is CityPlacement or StationPlacement).MaxBy(_ => random.Next())!.RowColumn;
     }
 
     private static void ChooseAColor(TestGame game)

@@ -58,7 +58,8 @@ public sealed class StrokeTests : PlayTest
         game.Pick(Pipe);
         game.Drag(InputButton.MouseLeft, At(0), At(x, y));
 
-        Assert.Equal(filled, string.Concat(board.pipesPlacements.Keys.Except([At(0), At(x, y)]).Select(gap => $"{gap.X},{gap.Y}")));
+        IEnumerable<Vector2Int> gaps = board.pipesPlacements.Keys.Except([At(0), At(x, y)]);
+        Assert.Equal(filled, string.Concat(gaps.Select(gap => $"{gap.X},{gap.Y}")));
     }
 
     [Fact]
@@ -153,7 +154,8 @@ public sealed class StrokeTests : PlayTest
 
         game.Draw(Pipe, At(-5), At(-2));
 
-        Assert.Equal(("bbb+bb.", Blue, Red), (meadow.Row(), board.junctionPlacements[At(0)].Color, board.gridPlacements[At(0)].Color));
+        Assert.Equal("bbb+bb.", meadow.Row());
+        Assert.Equal((Blue, Red), (board.junctionPlacements[At(0)].Color, board.gridPlacements[At(0)].Color));
     }
 
     [Fact]
