@@ -76,6 +76,9 @@ public sealed partial class GameMap : Behaviour
             landscapes[i].Active = i == index;
     }
 
+    /// <summary>Starts shaping a location's ground in the background, so that a game there starts without a hitch.</summary>
+    public void Prepare(int location) => _ = landscapes[location].Landform.Meshes;
+
     public int SetRandomStartPoint(GameRandom randomizer)
     {
         SetStartPoint(randomizer.NextInteger(startLocations.Count));

@@ -27,6 +27,9 @@ public sealed class GameMaps : Node
             loadedMaps.Add(Load(name));
             yield return Wait.NextFrame;
         }
+
+        // The tutorial's ground, and the likeliest first game's.
+        GetMapByIndex(0)?.Prepare(0);
     }
 
     /// <summary>The region's one instance in the scene. Showing and hiding it is the caller's task.</summary>

@@ -9,13 +9,12 @@ namespace Ambervale.Game.Maps;
 /// <param name="water">Takes the water's meshes, and shows and hides with the landscape.</param>
 public sealed class Landscape(MapAsset asset, Landform landform, Node water) : Behaviour
 {
-    // The black cover over a change of game holds for longer than this.
-    private const float LongestWait = 0.35f;
-
     // Facing the oblique camera.
     private const float LandmarkYaw = 45;
 
     private static readonly Noise Variety = new(1);
+
+    private bool isBuilt;
 
     public Landform Landform => landform;
 
@@ -24,23 +23,24 @@ public sealed class Landscape(MapAsset asset, Landform landform, Node water) : B
         .Where(tile => landform.Grid[tile].IsTree())
         .Select(tile => KeyValuePair.Create(tile, Place(Forest(landform.Grid[tile]), tile))));
 
-    protected override void OnEnable() => water.Active = true;
+    protected override void OnEnable()
+    {
+        if (!isBuilt)
+            Build();
+        water.Active = true;
+    }
 
     protected override void OnDisable() => water.Active = false;
 
-    protected override void OnStart() => StartRoutine(Build());
-
-    private IEnumerable<Wait> Build()
+    // The worker shapes the ground while this thread plants the scenery.
+    private void Build()
     {
+        isBuilt = true;
         Task<TerrainMeshes> meshes = landform.Meshes;
         _ = Trees;
-
-        // Always the same wait, however soon the worker is done, so that a game's frames repeat exactly.
-        yield return Wait.Seconds(LongestWait / 2);
         foreach (Vector2Int tile in TileGrid.Square(Landform.Horizon))
             AddScenery(tile, landform.World[tile]);
 
-        yield return Wait.Seconds(LongestWait / 2);
         foreach (Mesh chunk in meshes.Result.Land)
             Add(new MeshNode(chunk) { CastsShadow = false });
         foreach (Mesh chunk in meshes.Result.Water)

@@ -99,6 +99,9 @@ public sealed partial class GameMapSelectState : BaseState
     {
         string key = ServiceKeys.Board(Node.Map.GetLeaderboardId(Node.currentLocation), Chooser.CurrentGameMode);
         view.SetLocationScore(Application.saveManager.GetHighScoreForMap(key));
+
+        // Every change of the selection passes here, so this is the place that may be played next.
+        Node.Map.Prepare(Node.currentLocation);
     }
 
     private void SetLocationName()

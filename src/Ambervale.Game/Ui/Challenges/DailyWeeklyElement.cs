@@ -121,6 +121,7 @@ public sealed class DailyWeeklyElement : Panel, IUpdatable
         StartDateText = GameUtilsFunctions.ToDateText(GameUtilsFunctions.ToLocalTime(period.StartDate));
         score = Application.saveManager.GetHighScoreForMap(StartDateText);
 
+        map.Prepare(locationIndex);
         challengeMap.Show(node, locationIndex);
         mapName.Text = map.locationName;
         mapLocation.Text = map.locationNames[locationIndex];

@@ -1,3 +1,4 @@
+using Ambervale.Engine.Scene;
 using Ambervale.Game.App;
 using Ambervale.Game.Audio;
 using Ambervale.Game.Maps;
@@ -24,8 +25,8 @@ public sealed class GameMapTests : IDisposable
         foreach (int location in (int[])[2, 0])
         {
             map.SetStartPoint(location);
-            game.Wait(1);
 
+            Assert.Contains(map.waterOutline.SelfAndDescendants(), node => node is MeshNode { IsActiveInScene: true });
             Assert.Equal(-map.GetCurrentStartPoint().X, map.WorldToMap(Vector3.Zero).X);
             Assert.Equal(Standing<ForestPlacement>(map), Probed(tile => map.TreeAt(tile) is not null));
             Assert.Equal(Standing<RockPlacement>(map), Probed(map.IsRock));
