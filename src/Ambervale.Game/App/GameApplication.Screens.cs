@@ -72,5 +72,6 @@ public sealed partial class GameApplication
         gameResume = Register(ApplicationState.Resume, new GameResumeState());
         gameRevive = Register(ApplicationState.Revive, new GameReviveState());
         gameExchange = Register(ApplicationState.Exchange, new GameExchangeState());
+        CreateGuide();
     }
 }
