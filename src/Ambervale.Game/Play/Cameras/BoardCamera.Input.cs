@@ -29,9 +29,6 @@ public sealed partial class BoardCamera
     /// <summary>Whether a single finger on a control is left to that control.</summary>
     public bool YieldsToControls { get; init; }
 
-    /// <summary>Spreading two fingers zooms out.</summary>
-    public bool InvertsPinch { get; init; }
-
     /// <summary>A drag has begun, or a second finger has landed.</summary>
     public Signal Grabbed { get; } = new();
 
@@ -82,7 +79,7 @@ public sealed partial class BoardCamera
             isMovingCameraTouch = false;
             float spread = Vector2.Distance(first.screenPosition, second.screenPosition)
                 - Vector2.Distance(first.screenPosition - first.delta, second.screenPosition - second.delta);
-            ZoomIn((InvertsPinch ? -spread : spread) * TuningFrame);
+            ZoomIn(spread * TuningFrame);
         }
     }
 

@@ -76,6 +76,19 @@ public sealed class LifeCycleTests : PlayTest
         Assert.True(running.LostGame);
     }
 
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    public void ARewardBeginsAndSavesTheNextDayAndTheFifthHintsAtTheExchange(int day, bool hinted)
+    {
+        board.CurrentTurn = day - 1;
+
+        game.EndDay();
+        game.TakeReward();
+
+        Assert.Equal((day, hinted), (SavedMapState.FromJSON(Stored).currentTurn, running.view.exchangeMessage.Active));
+    }
+
     [Fact]
     public void ALostGameCanBeNeitherPausedNorSavedOnItsWayToTheOffer()
     {
