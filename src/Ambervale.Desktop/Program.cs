@@ -16,11 +16,13 @@ internal static class Program
     {
         GlyphPaths.WarmUp();
         using var desktop = new DesktopServices();
-        AppDomain.CurrentDomain.UnhandledException += (_, e) => Environment.Exit(Crash(desktop.Log, e.ExceptionObject as Exception));
+        AppDomain.CurrentDomain.UnhandledException += (_, e) =>
+            Environment.Exit(Crash(desktop.Log, e.ExceptionObject as Exception));
         try
         {
             HostServices services = OpenServices(desktop);
-            SDL_SetAppMetadata(GlWindow.Title, typeof(Program).Assembly.GetName().Version?.ToString(3), services.Build.ApplicationId);
+            SDL_SetAppMetadata(GlWindow.Title, typeof(Program).Assembly.GetName().Version?.ToString(3),
+                services.Build.ApplicationId);
             using var window = new GlWindow();
             using var host = new DesktopHost(desktop.Log, services);
             GameLoop.Run(host, window);
@@ -45,7 +47,8 @@ internal static class Program
         }
         catch (Exception error) when (error is IOException or InvalidDataException)
         {
-            throw new CannotStartException("Ambervale cannot read the file build-settings.json beside it: install the game again.", error.Message);
+            throw new CannotStartException(
+                "Ambervale cannot read the file build-settings.json beside it: install the game again.", error.Message);
         }
     }
 

@@ -16,7 +16,8 @@ internal sealed class SkiaPainter(Typefaces typefaces) : IPainter, IDisposable
     private readonly SKPaint fill = new() { IsAntialias = true };
     private readonly SKPaint stroke = new() { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round };
     private readonly SKPaint shadow = new() { MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, ShadowBlur) };
-    private readonly FrameCache<(string Text, Font Font), SKTextBlob?> texts = new(key => SKTextBlob.Create(key.Text, typefaces.At(key.Font)));
+    private readonly FrameCache<(string Text, Font Font), SKTextBlob?> texts =
+        new(key => SKTextBlob.Create(key.Text, typefaces.At(key.Font)));
     private readonly FrameCache<Glyph, SKPath> paths = new(GlyphPaths.Parse);
     private SKCanvas canvas = null!;
     private float density;
@@ -38,23 +39,27 @@ internal sealed class SkiaPainter(Typefaces typefaces) : IPainter, IDisposable
         paths.NextFrame();
     }
 
-    public void RoundRect(Rect rect, float radius, Color color) => Canvas.DrawRoundRect(Edges(rect), radius, radius, Tinted(fill, color));
+    public void RoundRect(Rect rect, float radius, Color color) =>
+        Canvas.DrawRoundRect(Edges(rect), radius, radius, Tinted(fill, color));
 
     public void RoundRectOutline(Rect rect, float radius, float width, Color color) =>
         Canvas.DrawRoundRect(Edges(rect), radius, radius, Stroke(width, color));
 
     public void Shadow(Rect rect, float radius) =>
-        Canvas.DrawRoundRect(Edges(rect with { Position = rect.Position + new Vector2(0, ShadowDrop) }), radius, radius, Tinted(shadow, ShadowColor));
+        Canvas.DrawRoundRect(Edges(rect with { Position = rect.Position + new Vector2(0, ShadowDrop) }), radius, radius,
+            Tinted(shadow, ShadowColor));
 
     public void Arc(Vector2 centre, float radius, float width, float start, float sweep, Color color)
     {
         if (MathF.Abs(sweep) >= FullCircle)
             Canvas.DrawCircle(centre.X, centre.Y, radius, Stroke(width, color));
         else
-            Canvas.DrawArc(Edges(Rect.Around(centre, new Vector2(2 * radius))), start - FullCircle / 4, sweep, false, Stroke(width, color));
+            Canvas.DrawArc(Edges(Rect.Around(centre, new Vector2(2 * radius))), start - FullCircle / 4, sweep, false,
+                Stroke(width, color));
     }
 
-    public void Line(Vector2 from, Vector2 to, float width, Color color) => Canvas.DrawLine(from.X, from.Y, to.X, to.Y, Stroke(width, color));
+    public void Line(Vector2 from, Vector2 to, float width, Color color) =>
+        Canvas.DrawLine(from.X, from.Y, to.X, to.Y, Stroke(width, color));
 
     public void Text(string text, Vector2 baseline, Font font, Color color)
     {
@@ -65,7 +70,8 @@ internal sealed class SkiaPainter(Typefaces typefaces) : IPainter, IDisposable
     public void Glyph(Glyph glyph, Rect rect, Color color)
     {
         float side = MathF.Min(rect.Size.X, rect.Size.Y);
-        Matrix3x2 place = Matrix3x2.CreateScale(side / glyph.ViewSize) * Matrix3x2.CreateTranslation(rect.Centre - new Vector2(side / 2));
+        Matrix3x2 place =
+            Matrix3x2.CreateScale(side / glyph.ViewSize) * Matrix3x2.CreateTranslation(rect.Centre - new Vector2(side / 2));
         CanvasUnder(place * toPixels).DrawPath(paths[glyph], Tinted(fill, color));
     }
 

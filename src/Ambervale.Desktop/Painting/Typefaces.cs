@@ -32,6 +32,12 @@ public sealed class Typefaces : ITextMeasurer, IDisposable
     {
         string path = Path.Combine(AppContext.BaseDirectory, "fonts", name);
         using SKTypeface face = SKTypeface.FromFile(path) ?? throw new FileNotFoundException($"The font {path} cannot be read.");
-        return new SKFont(face) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true, Edging = SKFontEdging.Antialias };
+        return new SKFont(face)
+        {
+            Hinting = SKFontHinting.None,
+            LinearMetrics = true,
+            Subpixel = true,
+            Edging = SKFontEdging.Antialias
+        };
     }
 }

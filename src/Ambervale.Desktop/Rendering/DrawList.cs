@@ -3,7 +3,9 @@ using Silk.NET.OpenGL;
 
 namespace Ambervale.Desktop.Rendering;
 
-/// <summary>The instances of one pass, gathered by mesh so that each mesh is one draw call. Refilled every frame without garbage.</summary>
+/// <summary>
+/// The instances of one pass, gathered by mesh so that each mesh is one draw call. Refilled every frame without garbage.
+/// </summary>
 internal sealed class DrawList(GL gl)
 {
     private readonly Dictionary<(GpuMesh, bool), Batch> byMesh = [];

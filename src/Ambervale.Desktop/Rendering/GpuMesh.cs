@@ -47,7 +47,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instances);
         gl.BufferData(BufferTargetARB.ArrayBuffer, batch, BufferUsageARB.StreamDraw);
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null, (uint)batch.Length);
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null,
+            (uint)batch.Length);
         gpu.CountDraw(indexCount / 3 * batch.Length);
     }
 
@@ -59,7 +60,9 @@ internal sealed unsafe class GpuMesh : IDisposable
         gpu.CountObjects(-ObjectCount);
     }
 
-    /// <summary>Declares the bound buffer as float vectors followed by colours of four bytes, and gives the next free location.</summary>
+    /// <summary>
+    /// Declares the bound buffer as float vectors followed by colours of four bytes, and gives the next free location.
+    /// </summary>
     private uint Describe(uint first, int stride, int vectors, int vectorLength, int colors, uint divisor)
     {
         uint location = first;
@@ -68,7 +71,8 @@ internal sealed unsafe class GpuMesh : IDisposable
             bool isColor = i >= vectors;
             gl.EnableVertexAttribArray(location);
             gl.VertexAttribPointer(location, isColor ? 4 : vectorLength,
-                isColor ? VertexAttribPointerType.UnsignedByte : VertexAttribPointerType.Float, isColor, (uint)stride, (void*)offset);
+                isColor ? VertexAttribPointerType.UnsignedByte : VertexAttribPointerType.Float, isColor, (uint)stride,
+                    (void*)offset);
             gl.VertexAttribDivisor(location, divisor);
             offset += isColor ? sizeof(uint) : vectorLength * sizeof(float);
         }

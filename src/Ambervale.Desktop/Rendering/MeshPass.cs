@@ -70,7 +70,8 @@ internal sealed class MeshPass(Gpu gpu, MeshCache meshes) : IDisposable
 
         // A translucent face dims the glow that the alpha holds, and adds none.
         gl.Enable(EnableCap.Blend);
-        gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.OneMinusSrcAlpha);
+        gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero,
+            BlendingFactor.OneMinusSrcAlpha);
         gl.DepthMask(false);
         if (!grids.IsEmpty)
         {

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Ambervale.Desktop.Rendering;
 
-/// <summary>A picture off the screen. It holds memory from its first use until it is disposed, and may be used again after.</summary>
+/// <summary>
+/// A picture off the screen. It holds memory from its first use until it is disposed, and may be used again after.
+/// </summary>
 public sealed class RenderTarget(Gpu gpu, bool hasDepth = false, int samples = 0) : IDisposable
 {
     private readonly GL gl = gpu.Gl;
@@ -62,7 +64,8 @@ public sealed class RenderTarget(Gpu gpu, bool hasDepth = false, int samples = 0
     private uint AttachTexture()
     {
         uint texture = gl.CreateFilteredTexture(Destination.Size, InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D,
+            texture, 0);
         return texture;
     }
 }

@@ -58,7 +58,8 @@ internal sealed class ShaderProgram(Gpu gpu, string vertex, string fragment, str
         Attach(ShaderType.FragmentShader, $"{fragment}.frag");
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
-            throw new InvalidOperationException($"The shaders {vertex} and {fragment} do not link: {gl.GetProgramInfoLog(handle)}");
+            throw new InvalidOperationException(
+                $"The shaders {vertex} and {fragment} do not link: {gl.GetProgramInfoLog(handle)}");
     }
 
     private void Attach(ShaderType type, string name)

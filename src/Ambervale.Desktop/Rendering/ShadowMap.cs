@@ -18,7 +18,8 @@ internal sealed class ShadowMap(Gpu gpu, MeshCache meshes) : IDisposable
     // The sine of the lowest angle at which the sun is taken to stand.
     private const float LowestSun = 0.05f;
 
-    private static readonly Matrix4x4 ClipToTexture = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
+    private static readonly Matrix4x4 ClipToTexture =
+        Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
 
     private readonly GL gl = gpu.Gl;
     private readonly ShaderProgram program = new(gpu, "depth", "depth");
@@ -75,16 +76,19 @@ internal sealed class ShadowMap(Gpu gpu, MeshCache meshes) : IDisposable
     private static Bounds WithShadow(in Bounds caster, Vector3 sunlight, float ground)
     {
         Vector3 fall = sunlight * ((caster.Max.Y - ground) / MathF.Max(-sunlight.Y, LowestSun));
-        return new Bounds(Vector3.Min(caster.Min, caster.Min + fall) with { Y = ground }, Vector3.Max(caster.Max, caster.Max + fall));
+        return new Bounds(Vector3.Min(caster.Min, caster.Min + fall) with { Y = ground },
+            Vector3.Max(caster.Max, caster.Max + fall));
     }
 
     private void Allocate()
     {
         destination = new Destination(gl.GenFramebuffer(), new PixelSize(Resolution, Resolution));
-        texture = gl.CreateFilteredTexture(destination.Size, InternalFormat.DepthComponent16, PixelFormat.DepthComponent, PixelType.UnsignedShort);
+        texture = gl.CreateFilteredTexture(destination.Size, InternalFormat.DepthComponent16, PixelFormat.DepthComponent,
+            PixelType.UnsignedShort);
         gl.SetTexture(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
         destination.Bind(gl);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, texture, 0);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D,
+            texture, 0);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
         gpu.CountObjects(ObjectCount);

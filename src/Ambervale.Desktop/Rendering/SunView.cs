@@ -28,7 +28,8 @@ internal readonly record struct SunView(Matrix4x4 ViewProjection, float Texel)
         float side = MathF.Pow(SizeStep, MathF.Ceiling(MathF.Log(needed, SizeStep)));
         float texel = side / resolution;
         Vector3 centre = Vector3.Round((min + max) / 2 / texel) * texel;
-        return new SunView(toSun * Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(2 / side, 2 / side, 1 / side), texel);
+        return new SunView(toSun * Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(2 / side, 2 / side, 1 / side),
+            texel);
     }
 
     /// <summary>Where a ray comes down to a height, or its end if it does not.</summary>

@@ -2,10 +2,13 @@ using Silk.NET.OpenGL;
 
 namespace Ambervale.Desktop.Rendering;
 
-/// <summary>The one kind of texture that the passes draw into and read back: smooth, clamped and without smaller levels.</summary>
+/// <summary>
+/// The one kind of texture that the passes draw into and read back: smooth, clamped and without smaller levels.
+/// </summary>
 internal static class Textures
 {
-    public static unsafe uint CreateFilteredTexture(this GL gl, PixelSize size, InternalFormat stored, PixelFormat format, PixelType type)
+    public static unsafe uint CreateFilteredTexture(this GL gl, PixelSize size, InternalFormat stored, PixelFormat format,
+        PixelType type)
     {
         uint texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, texture);

@@ -18,7 +18,8 @@ public sealed unsafe class Gamepads : IHaptics, IDisposable
 
     public bool Any => connected.Count > 0;
 
-    public bool HasVibrator => Any && SDL_GetBooleanProperty(SDL_GetGamepadProperties(Current), SDL_PROP_GAMEPAD_CAP_RUMBLE_BOOLEAN, false);
+    public bool HasVibrator =>
+        Any && SDL_GetBooleanProperty(SDL_GetGamepadProperties(Current), SDL_PROP_GAMEPAD_CAP_RUMBLE_BOOLEAN, false);
 
     private SDL_Gamepad* Current => Any ? SDL_GetGamepadFromID(connected[^1]) : null;
 

@@ -12,7 +12,8 @@ public sealed unsafe class GlWindow : IDisposable
     private const int DepthBits = 24;
 
     private const string NoDisplay = "Ambervale found no display to open its window on: start it from a graphical desktop.";
-    private const string NoOpenGl = "Ambervale needs OpenGL 3.3, which this machine does not offer: install or update the graphics driver.";
+    private const string NoOpenGl =
+        "Ambervale needs OpenGL 3.3, which this machine does not offer: install or update the graphics driver.";
 
     private static readonly PixelSize FirstSize = new(1280, 720);
     private static readonly PixelSize MinimumSize = new(960, 540);
@@ -38,7 +39,8 @@ public sealed unsafe class GlWindow : IDisposable
         float scale = MathF.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
         PixelSize first = FirstSize.Scale(scale), minimum = MinimumSize.Scale(scale);
         window = SDL_CreateWindow(Title, first.Width, first.Height, SDL_WindowFlags.SDL_WINDOW_OPENGL
-            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
         {

@@ -40,7 +40,16 @@ public sealed unsafe class EventPumpTests : IDisposable
         Assert.True(world.Input.WasPressed(InputButton.PenTip));
         Assert.False(world.Input.IsHeld(InputButton.MouseLeft));
 
-        Send(new SDL_Event { button = new() { type = SDL_EVENT_MOUSE_BUTTON_DOWN, button = (byte)SDL_BUTTON_X1, x = 200, y = 100 } });
+        Send(new SDL_Event
+        {
+            button = new()
+            {
+                type = SDL_EVENT_MOUSE_BUTTON_DOWN,
+                button = (byte)SDL_BUTTON_X1,
+                x = 200,
+                y = 100
+            }
+        });
         Assert.Equal(new Vector2(100, 670), world.Input.MousePosition);
         Assert.True(world.Input.WasPressed(InputButton.MouseBack));
     }
@@ -76,7 +85,8 @@ public sealed unsafe class EventPumpTests : IDisposable
         Assert.True(world.Input.HasGamepad && gamepads.HasVibrator);
 
         SDL_SetJoystickVirtualButton(SDL_GetJoystickFromID(id), (int)SDL_GamepadButton.SDL_GAMEPAD_BUTTON_WEST, true);
-        SDL_SetJoystickVirtualAxis(SDL_GetJoystickFromID(id), (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHT_TRIGGER, short.MaxValue);
+        SDL_SetJoystickVirtualAxis(SDL_GetJoystickFromID(id), (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHT_TRIGGER,
+            short.MaxValue);
         Send();
         Assert.True(world.Input.IsHeld(InputButton.GamepadWest) && world.Input.IsHeld(InputButton.RightTrigger));
         gamepads.PlayBrief();

@@ -72,8 +72,10 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void Overlays_blend_over_the_ground_and_the_grid_runs_between_the_tiles()
     {
-        Stage.Root.Add(new MeshNode(Tile) { Shading = Shading.Unlit, Color = Red, Alpha = 0.5f, Position = new Vector3(-5, 0.1f, 0) });
-        Stage.Root.Add(new MeshNode(Tile) { Shading = Shading.Grid, Color = Color.Black, Position = new Vector3(0, 0.01f, 0), Scale = new Vector3(5) });
+        Stage.Root.Add(
+            new MeshNode(Tile) { Shading = Shading.Unlit, Color = Red, Alpha = 0.5f, Position = new Vector3(-5, 0.1f, 0) });
+        Stage.Root.Add(
+            new MeshNode(Tile) { Shading = Shading.Grid, Color = Color.Black, Position = new Vector3(0, 0.01f, 0), Scale = new Vector3(5) });
 
         using SKBitmap picture = Picture();
         AssertNear(Color.Lerp(Grass, Red, 0.5f), At(picture, new Vector3(-5, 0.1f, 0)));
@@ -147,7 +149,8 @@ public sealed class RendererTests : IDisposable
         MeshNode mover = AddTile(Vector3.One, Red);
         Stage.Ui.Add(new Panel
         {
-            Children = { new Heading(Phrase.Literal("Ambervale")), new Icon(Glyphs.Power, 64, Red), new Ring { Side = 64, Filled = 0.3f } },
+            Children = { new Heading(Phrase.Literal("Ambervale")), new Icon(Glyphs.Power, 64, Red),
+                new Ring { Side = 64, Filled = 0.3f } },
         });
         Picture().Dispose();
         world.Render();
@@ -159,7 +162,8 @@ public sealed class RendererTests : IDisposable
     }
 
     private static void AssertNear(Color expected, Vector3 actual) =>
-        Assert.True(Vector3.Distance(expected.ToVector().AsVector3(), actual) < 0.05f, $"{new Color(actual.X, actual.Y, actual.Z)} is not {expected}.");
+        Assert.True(Vector3.Distance(expected.ToVector().AsVector3(), actual) < 0.05f,
+            $"{new Color(actual.X, actual.Y, actual.Z)} is not {expected}.");
 
     private MeshNode AddTile(Vector3 position, Color color) =>
         Stage.Root.Add(new MeshNode(Tile) { Position = position, Material = new Material { Color = color } });

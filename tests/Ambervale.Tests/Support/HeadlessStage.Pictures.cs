@@ -18,12 +18,10 @@ public partial class HeadlessStage
         return Display.Capture();
     }
 
-    /// <summary>Draws the current frame into a PNG file.</summary>
+    /// <summary>Draws the current frame into a PNG file; a relative path begins in <see cref="Pictures.Folder"/>.</summary>
     public void Picture(string path)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using SKBitmap picture = Picture();
-        using FileStream file = File.Create(path);
-        picture.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+        picture.Save(path);
     }
 }

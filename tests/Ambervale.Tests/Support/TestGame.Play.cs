@@ -52,19 +52,25 @@ public sealed partial class TestGame
         WaitUntil(() => before == (before = (Stage.Camera.Position, Stage.Camera.Rotation)));
     }
 
+    /// <summary>Where the pointer is when it points at a tile.</summary>
+    public Vector2 PointAt(Vector2Int tile) =>
+        Stage.Camera.WorldToScreenPoint(PlacementBase.ScenePosition(tile)).AsVector2() - PointerOffset;
+
+    /// <summary>Whether a tile is well inside the window and under no control.</summary>
+    public bool IsInReach(Vector2Int tile) =>
+        !Vector2.GreaterThanAny(Vector2.Abs(PointAt(tile) - WindowCentre), WindowCentre * 0.9f)
+            && Stage.Ui.HitTest(PointAt(tile)) is null;
+
     /// <summary>Where to point for a tile; one out of reach is first brought to the middle of the window.</summary>
     public Vector2 Aim(Vector2Int tile)
     {
+        if (IsInReach(tile))
+            return PointAt(tile);
+
         Camera camera = Stage.Camera;
         Vector3 ground = PlacementBase.ScenePosition(tile);
-        Vector2 point = camera.WorldToScreenPoint(ground).AsVector2() - PointerOffset;
-        if (Vector2.GreaterThanAny(Vector2.Abs(point - WindowCentre), WindowCentre * 0.9f) || Stage.Ui.HitTest(point) is not null)
-        {
-            camera.Position = ground - camera.Forward * ((ground.Y - camera.Position.Y) / camera.Forward.Y);
-            point = WindowCentre - PointerOffset;
-        }
-
-        return point;
+        camera.Position = ground - camera.Forward * ((ground.Y - camera.Position.Y) / camera.Forward.Y);
+        return WindowCentre - PointerOffset;
     }
 
     /// <summary>One stroke of the mouse over every tile from corner to corner, across first and then up or down.</summary>

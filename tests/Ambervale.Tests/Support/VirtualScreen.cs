@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Ambervale.Tests.Support;
 
-/// <summary>An X server of its own, just as large as the game's first window, with a mouse and a keyboard to work it by.</summary>
+/// <summary>
+/// An X server of its own, just as large as the game's first window, with a mouse and a keyboard to work it by.
+/// </summary>
 public sealed partial class VirtualScreen : IDisposable
 {
     private const int Width = 1280;
@@ -17,10 +19,9 @@ public sealed partial class VirtualScreen : IDisposable
 
     public VirtualScreen()
     {
-        server = Process.Start(new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {Width}x{Height}x24 -nolisten tcp -noreset -fbdir \"{folder.Path}\"")
-        {
-            RedirectStandardOutput = true,
-        })!;
+        string options = $"-displayfd 1 -screen 0 {Width}x{Height}x24 -nolisten tcp -noreset -nocursor -fbdir \"{folder.Path}\"";
+        server = Process.Start(
+            new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         Display = $":{server.StandardOutput.ReadLine()}";
     }
 
