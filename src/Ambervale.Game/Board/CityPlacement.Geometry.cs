@@ -27,7 +27,7 @@ public sealed partial class CityPlacement
     }
 
     /// <summary>The middle of the block, from the anchor.</summary>
-    private Vector3 Centre => citySize == PlacementSize.x2 ? new Vector3(-0.5f, 0, 0.5f) : Vector3.Zero;
+    public Vector3 Centre => citySize == PlacementSize.x2 ? new Vector3(-0.5f, 0, 0.5f) : Vector3.Zero;
 
     public static int NeedCount(PlacementSize size) => size == PlacementSize.x2 ? 2 : 1;
 
@@ -39,7 +39,8 @@ public sealed partial class CityPlacement
     };
 
     /// <summary>The tile that feeds one need of such a house, and the step from there into the house.</summary>
-    public static (Vector2Int Tile, Vector2Int Step) EntryOf(Vector2Int anchor, PlacementSize size, RotationDirection facing, int need = 0)
+    public static (Vector2Int Tile, Vector2Int Step) EntryOf(
+        Vector2Int anchor, PlacementSize size, RotationDirection facing, int need = 0)
     {
         Vector2Int ahead = facing.Vector();
         if (size != PlacementSize.x2)

@@ -5,7 +5,7 @@ namespace Ambervale.Game.Board;
 // Appearing and turning.
 public sealed partial class CityPlacement
 {
-    private const float TurnTime = 0.2f;
+    private const float GrowTime = 0.4f, JumpHeight = 2, JumpTime = 0.8f, SpinTime = 0.7f, TurnTime = 0.2f;
 
     /// <summary>How far the icon draws back from the entry when the house is seen from above.</summary>
     private const float IconSetback = 0.2f;
@@ -23,7 +23,7 @@ public sealed partial class CityPlacement
     {
         CurrentTime = 0;
         cityGO.Scale = Vector3.Zero;
-        animationInSeq = cityGO.ScaleTo(1, 0.4f).JumpTo(RestPosition, height: 2, 0.8f);
+        animationInSeq = cityGO.ScaleTo(1, GrowTime).JumpTo(RestPosition, JumpHeight, JumpTime);
         RestoreFloatingIcon();
         gameSpawnIndicator.AnimateSpawn(Color);
     }
@@ -32,7 +32,7 @@ public sealed partial class CityPlacement
     public void RotateCity(IReadOnlyList<RotationDirection> allowedRotations, GameRandom randomizer)
     {
         RotateCity(allowedRotations[randomizer.NextRange(0, allowedRotations.Count)], animate: false);
-        rotationAnimation = cityGO.RotateBy(new Vector3(0, 360, 0), 0.7f);
+        rotationAnimation = cityGO.RotateBy(new Vector3(0, 360, 0), SpinTime);
     }
 
     public void RotateCity(RotationDirection rotation, bool animate)

@@ -2,7 +2,7 @@ using Ambervale.Game.Spawning;
 
 namespace Ambervale.Game.Board;
 
-/// <summary>Decides which sides of a line or pipe join the rest of its network, given as the pieces of one kind and colour.</summary>
+/// <summary>Decides which sides of a line or pipe join the rest of its network: the pieces of one kind and colour.</summary>
 public readonly struct ConnectionRule(
     Color color,
     GameSpawnManager gameSpawnManager,

@@ -27,7 +27,7 @@ public static class Directions
 
     /// <summary>Whether the shape joins the side that a step leaves by.</summary>
     public static bool Joins(this PlacementDirection shape, Vector2Int step) =>
-        (Array.IndexOf(Shapes, shape) & (step.X < 0 ? LeftSide : step.X > 0 ? RightSide : step.Y > 0 ? TopSide : BottomSide)) != 0;
+        (Array.IndexOf(Shapes, shape) & SideOf(step)) != 0;
 
     public static bool IsHorizontal(this PlacementDirection shape) => shape is OneLeft or OneRight or TwoLeftRight;
 
@@ -52,4 +52,7 @@ public static class Directions
 
     /// <summary>The turn, in degrees, that points a model's +z along a step.</summary>
     public static float Yaw(this Vector2Int step) => step.X > 0 ? 90 : step.X < 0 ? 270 : step.Y < 0 ? 180 : 0;
+
+    private static int SideOf(Vector2Int step) =>
+        step.X < 0 ? LeftSide : step.X > 0 ? RightSide : step.Y > 0 ? TopSide : BottomSide;
 }

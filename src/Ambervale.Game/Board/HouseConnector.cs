@@ -19,7 +19,8 @@ internal sealed class HouseConnector : Node
     private readonly MeshNode connectorElectricity = new(ConnectorModels.Power) { Active = false, CastsShadow = false };
     private readonly MeshNode connectorWater = new(ConnectorModels.Water) { Active = false, CastsShadow = false };
     private readonly EntryArrow arrow = new();
-    private readonly MeshNode water = new(ConnectorModels.BasinWater) { CastsShadow = false, Position = new Vector3(0, EmptyLevel, 0) };
+    private readonly MeshNode water =
+        new(ConnectorModels.BasinWater) { CastsShadow = false, Position = new Vector3(0, EmptyLevel, 0) };
     private readonly ObjectRotation rotor;
     private BuildingType type = BuildingType.none;
     private Tween? filling;

@@ -3,6 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Ambervale.Game.Board;
 
-[JsonSourceGenerationOptions(JsonSerializerDefaults.Web, RespectRequiredConstructorParameters = true, UseStringEnumConverter = true)]
+[JsonSourceGenerationOptions(JsonSerializerDefaults.Web, RespectRequiredConstructorParameters = true,
+    UseStringEnumConverter = true)]
 [JsonSerializable(typeof(ModifierTable))]
 internal sealed partial class ModifierJson : JsonSerializerContext;

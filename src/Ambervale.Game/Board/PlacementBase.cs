@@ -11,6 +11,8 @@ public abstract class PlacementBase : Behaviour
     /// <summary>A colour none of whose parts is darker than this would vanish on snow.</summary>
     private const float PaleLevel = 0.75f;
 
+    private const float AppearShake = 0.2f, AppearTime = 0.15f, VanishTime = 0.5f;
+
     private static readonly Color PaleTint = Color.Hex(0xB0B4C0);
 
     /// <summary>The parts that take the piece's material.</summary>
@@ -51,10 +53,11 @@ public abstract class PlacementBase : Behaviour
 
     public virtual void SetPlacementDirection(PlacementDirection direction) => Direction = direction;
 
-    public virtual void AnimateIn() => this.ShakeScale(new Vector3(0.2f), 0.15f, vibrations: 1, randomness: 1, fadeOut: true);
+    public virtual void AnimateIn() =>
+        this.ShakeScale(new Vector3(AppearShake), AppearTime, vibrations: 1, randomness: 1, fadeOut: true);
 
     /// <summary>Shrinks the piece away and destroys it. Taking it out of the registry is the caller's task.</summary>
-    public virtual void AnimateOut() => this.ScaleTo(0, 0.5f).OnComplete(Destroy);
+    public virtual void AnimateOut() => this.ScaleTo(0, VanishTime).OnComplete(Destroy);
 
     /// <summary>The pieces of one network that this piece leads on to.</summary>
     public List<PlacementBase> GetNeighbors(IReadOnlyDictionary<Vector2Int, PlacementBase> tiles)

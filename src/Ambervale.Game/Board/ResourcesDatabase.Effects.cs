@@ -11,7 +11,8 @@ public sealed partial class ResourcesDatabase
 
     public ParticleEmitter InitializeSplashParticle(Vector3 position, Node parent) => Place(Particles.Splash(), position, parent);
 
-    public ParticleEmitter InitializeRemoveForestParticle(Vector3 position, Node parent, ForestPlacement.ForestPlacementType forestType) =>
+    public ParticleEmitter InitializeRemoveForestParticle(
+        Vector3 position, Node parent, ForestPlacement.ForestPlacementType forestType) =>
         Place(Particles.Leaves(forestType), position, parent);
 
     /// <summary>Shows a score popup over a point: the pool's first idle one, or a new one that joins the pool.</summary>

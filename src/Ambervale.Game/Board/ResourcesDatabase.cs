@@ -18,7 +18,8 @@ public sealed partial class ResourcesDatabase
     public JunctionPlacement InitializeJunctionItem(Vector2Int rowColumn, Node parent, Material material, Color color) =>
         Initialize(new JunctionPlacement(), rowColumn, parent, material, color);
 
-    public StationPlacement InitializeStation(Vector2Int rowColumn, Node parent, BuildingType type, Material material, Color color)
+    public StationPlacement InitializeStation(
+        Vector2Int rowColumn, Node parent, BuildingType type, Material material, Color color)
     {
         StationPlacement station = Initialize(new StationPlacement(), rowColumn, parent, material, color);
         station.SetStationType(type);
@@ -44,7 +45,8 @@ public sealed partial class ResourcesDatabase
 
     public void DestroySceneObject(Node go) => go.Destroy();
 
-    private static T Initialize<T>(T piece, Vector2Int rowColumn, Node parent, Material material, Color color) where T : PlacementBase
+    private static T Initialize<T>(T piece, Vector2Int rowColumn, Node parent, Material material, Color color)
+        where T : PlacementBase
     {
         piece.RowColumn = rowColumn;
         piece.SetMaterialAndColor(material, color);

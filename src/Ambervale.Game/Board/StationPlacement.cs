@@ -5,6 +5,10 @@ namespace Ambervale.Game.Board;
 /// <summary>The source of a network: a power station or a water tower, joined from any side.</summary>
 public sealed class StationPlacement : PlacementBase
 {
+    private const float JumpHeight = 1.5f, JumpTime = 0.4f, WobbleTime = 0.2f;
+
+    private static readonly Vector3 Wobble = new(0.1f, 0.2f, 0.1f);
+
     private readonly Node waterConnections;
     private readonly Node electricityConnections;
     private readonly Node waterPlatform;
@@ -44,8 +48,8 @@ public sealed class StationPlacement : PlacementBase
     public override void AnimateIn()
     {
         Building.Scale = Vector3.Zero;
-        animationInSeq = Building.ScaleTo(1, 0.4f).JumpTo(Vector3.Zero, height: 1.5f, 0.4f)
-            .Then().On(this).ShakeScale(new Vector3(0.1f, 0.2f, 0.1f), 0.2f, vibrations: 2, randomness: 50, fadeOut: true);
+        animationInSeq = Building.ScaleTo(1, JumpTime).JumpTo(Vector3.Zero, JumpHeight, JumpTime)
+            .Then().On(this).ShakeScale(Wobble, WobbleTime, vibrations: 2, randomness: 50, fadeOut: true);
     }
 
     protected override void OnDisable()

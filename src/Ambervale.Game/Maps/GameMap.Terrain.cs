@@ -9,8 +9,9 @@ public sealed partial class GameMap
 {
     private const int Standing = 1, Cleared = 0;
 
-    /// <summary>The trees that building may clear, of all start locations, in the order in which a saved game lists them.</summary>
-    public IReadOnlyList<ForestPlacement> forestTrees => field ??= [.. landscapes.SelectMany(landscape => landscape.Trees.Values)];
+    /// <summary>The trees that building may clear, of all start locations, in the order of a saved game.</summary>
+    public IReadOnlyList<ForestPlacement> forestTrees =>
+        field ??= [.. landscapes.SelectMany(landscape => landscape.Trees.Values)];
 
     private Landscape UnderBoard => landscapes[currentLocation];
 

@@ -45,9 +45,9 @@ public sealed class MapAsset
         try
         {
             MapHeader? header = JsonSerializer.Deserialize(content.ReadText(path), MapJson.Default.MapHeader);
-            return header is { MaxTurns: > 0, Locations.Count: > 0 }
+            return header is { MaxTurns: > 0, Locations.Count: > 0 } && header.Locations.All(location => location is not null)
                 ? header
-                : throw new InvalidDataException($"{path}:1: a map needs at least one day and one start location.");
+                : throw new InvalidDataException($"{path}:1: a map needs days and start locations, none of them null.");
         }
         catch (JsonException error)
         {

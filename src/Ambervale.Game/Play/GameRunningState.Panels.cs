@@ -7,9 +7,6 @@ namespace Ambervale.Game.Play;
 // The two choices that are settled in a panel: which way a house faces, and which colour a colourless station takes.
 public sealed partial class GameRunningState
 {
-    /// <summary>From a two-colour house's anchor to the middle of its block.</summary>
-    private static readonly Vector3 BlockCentre = new(-0.5f, 0, 0.5f);
-
     private RotationSettingsElement TurnPanel => view.rotationSettingsElement;
 
     private ColorsSettingsElement ColorPanel => view.colorsSettingsElement;
@@ -33,7 +30,7 @@ public sealed partial class GameRunningState
 
         CancelRotation(fadeOut: false);
         TurnPanel.SetPlacementToRotate(house, () => OnHouseTurned(house), OnTurnConfirmed, () => CancelRotation(fadeOut: true));
-        CenterCameraAt(house.WorldPosition + (house.citySize == PlacementSize.x2 ? BlockCentre : Vector3.Zero));
+        CenterCameraAt(house.WorldPosition + house.Centre);
     }
 
     /// <summary>Turns the panel's house back to where it faced.</summary>

@@ -52,18 +52,15 @@ public sealed partial class GameSpawnManager
         Color color = NumberToColor(saved.color);
         var tile = new Vector2Int(saved.x, saved.y);
         if (saved.type == DrawType.grid)
-        {
-            GridPlacement line = resourcesDatabase.InitializeGridItem(tile, mapReference, materials[color], color);
-            line.SetPlacementDirection(saved.placementDirection);
-            line.SetBridgeActive(saved.bridge);
-            Register(gridPlacements, line);
-        }
+            Lay(gridPlacements, resourcesDatabase.InitializeGridItem(tile, mapReference, materials[color], color));
         else if (saved.type == DrawType.pipe)
+            Lay(pipesPlacements, resourcesDatabase.InitializePipeItem(tile, mapReference, materials[color], color));
+
+        void Lay<T>(OrderedDictionary<Vector2Int, T> registry, T piece) where T : DrawPlacement
         {
-            PipePlacement pipe = resourcesDatabase.InitializePipeItem(tile, mapReference, materials[color], color);
-            pipe.SetPlacementDirection(saved.placementDirection);
-            pipe.SetBridgeActive(saved.bridge);
-            Register(pipesPlacements, pipe);
+            piece.SetPlacementDirection(saved.placementDirection);
+            piece.SetBridgeActive(saved.bridge);
+            Register(registry, piece);
         }
     }
 
@@ -90,14 +87,14 @@ public sealed partial class GameSpawnManager
         house.SetLoseTime(saved.currentLoseTime);
         (house.CurrentTime, house.CurrentScoreTime) = (saved.currentTime, saved.currentScoreTime);
         house.SetConnected(saved.isConnected);
-        house.RestoreFloatingIcon();
         Register(citiesPlacements, house);
     }
 
     private void RestoreTunnelEnd(SavedTunnelPlacement saved)
     {
         Color color = NumberToColor(saved.color);
-        TunnelPlacement end = resourcesDatabase.InitializeTunnelItem(new(saved.x, saved.y), mapReference, materials[color], color);
+        TunnelPlacement end =
+            resourcesDatabase.InitializeTunnelItem(new(saved.x, saved.y), mapReference, materials[color], color);
         end.SetBuildingType(saved.buildingType);
         end.SetNumberConnection(saved.number);
         end.SetWaterPlatform(CheckWater(saved.x, saved.y, checkCorners: true));

@@ -79,7 +79,8 @@ public sealed partial class GameSpawnManager
     {
         foreach (Vector2Int tile in CityPlacement.TilesOf(anchor, size))
         {
-            bool isOpenLand = IsInside(tile, InnerEdge) && !CheckWater(tile.X, tile.Y, checkCorners: true) && !CheckMountains(tile);
+            bool isOpenLand =
+                IsInside(tile, InnerEdge) && !CheckWater(tile.X, tile.Y, checkCorners: true) && !CheckMountains(tile);
             if (!isOpenLand || !CanPlaceSpawnCheck(tile) || citiesPlacements.Values.Any(house => house.IsEntry(tile)))
                 return false;
         }

@@ -31,9 +31,11 @@ public sealed partial class GameSpawnManager
     public CityPlacement? SpawnCity(Vector2Int near, BuildingType kind, PlacementSize size, Color color)
     {
         int radius = size == PlacementSize.x1 ? HouseFirstRadius : LargeHouseFirstRadius;
-        return SearchRings(near, radius, HouseRings, landOnly: true, tile => IsValidTileCityPosition(tile, size, color)) is { } found
+        return SearchRings(near, radius, HouseRings, landOnly: true, Suits) is { } found
             ? MakeCitySpawn(found, kind, size, color)
             : null;
+
+        bool Suits(Vector2Int tile) => IsValidTileCityPosition(tile, size, color);
     }
 
     /// <summary>The station of a colour with the fewest houses around it, or else the centre.</summary>
@@ -128,7 +130,7 @@ public sealed partial class GameSpawnManager
         && !tunnelPlacements.ContainsKey(tile)
         && !CheckMountains(tile);
 
-    /// <summary>The tiles of a colour's pieces by the number of houses around them; equals stay in the registry's order.</summary>
+    /// <summary>The tiles of a colour's pieces by the number of houses around them; equals keep their order.</summary>
     private IEnumerable<Vector2Int> LeastCrowded(IEnumerable<PlacementBase> pieces, Color color, float radius) => pieces
         .Where(piece => piece.Color == color)
         .Select(piece => piece.RowColumn)

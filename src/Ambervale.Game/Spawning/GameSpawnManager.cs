@@ -145,7 +145,8 @@ public sealed partial class GameSpawnManager
         tunnelPlacements.Clear();
         junctionPlacements.Clear();
         modifiers.Clear();
-        dayLength = (float)GameApplication.Instance.remoteServicesManager.GetRemoteDoubleValue(RemoteServicesManager.DayLengthKey);
+        RemoteServicesManager tuning = GameApplication.Instance.remoteServicesManager;
+        dayLength = (float)tuning.GetRemoteDoubleValue(RemoteServicesManager.DayLengthKey);
         OnDayTimeUpdated.Raise(0);
     }
 }

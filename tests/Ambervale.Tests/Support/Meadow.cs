@@ -13,7 +13,7 @@ public sealed class Meadow : IDisposable
 
     public static readonly Vector2Int Water = new(-4, 5), Rock = new(-2, 5), Tree = new(0, 5), Mountain = new(2, 5);
 
-    private static readonly Lazy<MapAsset> Asset = new(CreateAsset);
+    private static readonly Lazy<MapAsset> Asset = new(() => CreateAsset("USA"));
 
     public Meadow(params ModifierType[] modifiers)
     {
@@ -86,7 +86,8 @@ public sealed class Meadow : IDisposable
             Game.AssertInvariants();
     }
 
-    private static MapAsset CreateAsset()
+    /// <summary>The plain, under the rules and in the look of a shipped region.</summary>
+    public static MapAsset CreateAsset(string region)
     {
         const int Radius = 18;
         Dictionary<Vector2Int, char> features = new() { [Water] = '~', [Rock] = 'o', [Tree] = 't', [Mountain] = '^' };
@@ -95,8 +96,8 @@ public sealed class Meadow : IDisposable
 
         using var content = new TemporaryFolder();
         string folder = Directory.CreateDirectory(Path.Combine(content.Path, "maps", "Meadow")).FullName;
-        File.WriteAllText(Path.Combine(folder, "map.json"), ContentFolder.Shipped.ReadText("maps/USA/map.json"));
-        foreach (var location in MapAsset.Load(ContentFolder.Shipped, "USA").Header.Locations)
+        File.WriteAllText(Path.Combine(folder, "map.json"), ContentFolder.Shipped.ReadText($"maps/{region}/map.json"));
+        foreach (var location in MapAsset.Load(ContentFolder.Shipped, region).Header.Locations)
             File.WriteAllLines(Path.Combine(folder, $"{location.Name}.txt"), grid);
         return MapAsset.Load(new ContentFolder(content.Path), "Meadow");
     }

@@ -38,6 +38,15 @@ public sealed class SpawnedBoard : IDisposable
         Frame(IntroTime);
     }
 
+    /// <summary>A game with large houses, on ground that no change to the shipped grids can move.</summary>
+    public void StartOnPlain(int seed, int days)
+    {
+        Map = Game.Stage.Root.Add(new GameMap(Meadow.CreateAsset("NewZealand")) { Active = true });
+        Manager.Initialize(Resources, Map, Game.App.gameGrid, seed, 0, [], GameModeType.Normal, Date);
+        Manager.MaxTurns = days;
+        Frame(IntroTime);
+    }
+
     /// <summary>A started board with one colour in play and nothing on it.</summary>
     public void StartEmpty(int map = 0)
     {

@@ -3,7 +3,7 @@ using Ambervale.Game.Content.Models;
 
 namespace Ambervale.Game.Board.Icons;
 
-/// <summary>Points into a house from the tile that feeds it. From above it shows over the trees and rocks that stand there.</summary>
+/// <summary>Points into a house from the tile that feeds it. From above it shows over the trees and rocks there.</summary>
 internal sealed class EntryArrow : Behaviour, ILateUpdatable
 {
     private const float TreeTops = 1.4f;

@@ -2,7 +2,7 @@ using Ambervale.Game.Ui.Kit;
 
 namespace Ambervale.Game.Board.Icons;
 
-/// <summary>Over an unfed house: what it needs, a ring that fills as its time runs out, and a pulse once it is in danger.</summary>
+/// <summary>Over an unfed house: what it needs, a ring that fills as its time runs out, and a pulse in danger.</summary>
 public sealed class FloatingIcon : PieceCanvas
 {
     public const float warningPercentage = 0.5f;

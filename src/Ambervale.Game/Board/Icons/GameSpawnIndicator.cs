@@ -18,7 +18,8 @@ public sealed class GameSpawnIndicator : Behaviour
     public void AnimateSpawn(Color color)
     {
         (Active, ring.Color) = (true, color);
-        seq = ring.PunchScale(1, 1, vibrations: 1, elasticity: 1).ColorTo(color.WithAlpha(0), 1.5f).OnComplete(() => Active = false);
+        seq = ring.PunchScale(1, 1, vibrations: 1, elasticity: 1).ColorTo(color.WithAlpha(0), 1.5f)
+            .OnComplete(() => Active = false);
     }
 
     protected override void OnDisable()

@@ -3,7 +3,7 @@ using Ambervale.Game.Board;
 
 namespace Ambervale.Game.Content.Models;
 
-/// <summary>Ways of building that the pieces share. A piece is modelled around the middle of its tile, with the ground at 0.</summary>
+/// <summary>Ways of building that the pieces share. A piece's origin is on the ground, in the middle of its tile.</summary>
 internal static class Modelling
 {
     /// <summary>From the middle of a tile to its edge.</summary>
@@ -86,7 +86,8 @@ internal static class Modelling
         {
             Vector3 joint = path[i], next = i + 1 < path.Length ? Vector3.Normalize(path[i + 1] - joint) : heading;
             Vector3 mitre = heading + next;
-            Vector3[] to = [.. from.Select(point => point + heading * (Vector3.Dot(joint - point, mitre) / Vector3.Dot(heading, mitre)))];
+            Vector3[] to =
+                [.. from.Select(point => point + heading * (Vector3.Dot(joint - point, mitre) / Vector3.Dot(heading, mitre)))];
             for (int face = 0; face < faces.Length; face++)
                 model.Face(faces[face], from[face], to[face], to[face + 1], from[face + 1]);
             (from, heading) = (to, next);

@@ -47,7 +47,8 @@ internal static class PipeModels
     {
         Vector2[] section = Section(CollarRadius);
         return model.At(new(0, Height, z), collar => collar
-            .Sweep(section, [Steel, Porcelain, Porcelain, Porcelain, Steel], new(0, 0, -CollarLength / 2), new(0, 0, CollarLength / 2))
+            .Sweep(section, [Steel, Porcelain, Porcelain, Porcelain, Steel],
+                new(0, 0, -CollarLength / 2), new(0, 0, CollarLength / 2))
             .Around(2, end => end.Face(Porcelain, [.. section.Select(point => new Vector3(point, -CollarLength / 2))])));
     }
 

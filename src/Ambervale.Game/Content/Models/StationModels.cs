@@ -4,7 +4,7 @@ using static Ambervale.Game.Content.Models.Modelling;
 
 namespace Ambervale.Game.Content.Models;
 
-/// <summary>The stations: power is square with a bolt on its roof, water is round with a drop. Both have an outlet on every side.</summary>
+/// <summary>The stations: power is square with a bolt on its roof, water round with a drop. Every side has an outlet.</summary>
 internal static class StationModels
 {
     private const float PlinthHeight = 0.06f;
@@ -26,7 +26,8 @@ internal static class StationModels
             .Box(Steel, new(0, PlinthHeight, 0.39f), new(0.26f, 0.29f, 0.07f))
             .Wires(new(0.4f, LineModels.EdgeHeight), new(Edge, LineModels.EdgeHeight))));
 
-    public static Mesh WaterTower => field ??= Build(model => model.Cylinder(Deep, Vector3.Zero, 0.49f, PlinthHeight, TankSides).Tower());
+    public static Mesh WaterTower =>
+        field ??= Build(model => model.Cylinder(Deep, Vector3.Zero, 0.49f, PlinthHeight, TankSides).Tower());
 
     /// <summary>The water tower as it stands on a platform, drawing through an intake over the side.</summary>
     public static Mesh IntakeTower => field ??= Build(model => model

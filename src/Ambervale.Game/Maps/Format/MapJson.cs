@@ -1,4 +1,7 @@
 using System.Text.Json.Serialization;
+using Ambervale.Game.App;
+using Ambervale.Game.Board;
+using Ambervale.Game.Maps.Scenery;
 
 namespace Ambervale.Game.Maps.Format;
 
@@ -6,7 +9,11 @@ namespace Ambervale.Game.Maps.Format;
 [JsonSourceGenerationOptions(
     GenerationMode = JsonSourceGenerationMode.Metadata,
     PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
-    UseStringEnumConverter = true,
+    Converters =
+    [
+        typeof(ByName<GameMapType>), typeof(ByName<CityCountryTheme>), typeof(ByName<ModifierType>), typeof(ByName<WeatherKind>),
+        typeof(ByName<TreeSpecies>), typeof(ByName<RockPlacement.RockPlacementType>), typeof(ByName<MountainShape>),
+    ],
     RespectNullableAnnotations = true,
     RespectRequiredConstructorParameters = true,
     UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow)]

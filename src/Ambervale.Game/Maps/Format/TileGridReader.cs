@@ -11,7 +11,8 @@ public sealed class TileGridReader
     private TileGridReader(string path, string text)
     {
         this.path = path;
-        rows = [.. text.Split('\n').Select((row, i) => (Text: row.TrimEnd(), Line: i + 1)).Where(row => row.Text is [not '#', ..])];
+        rows = [.. text.Split('\n').Select((row, i) => (Text: row.TrimEnd(), Line: i + 1))
+            .Where(row => row.Text is [not '#', ..])];
     }
 
     /// <exception cref="InvalidDataException">The grid is malformed; the message gives the file, line and reason.</exception>

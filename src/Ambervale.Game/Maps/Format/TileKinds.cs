@@ -3,7 +3,8 @@ namespace Ambervale.Game.Maps.Format;
 /// <summary>What the kinds of tile mean for play.</summary>
 public static class TileKinds
 {
-    public static bool IsWater(this TileKind kind) => kind is TileKind.Water or TileKind.Floe or TileKind.Boat or TileKind.Iceberg;
+    public static bool IsWater(this TileKind kind) =>
+        kind is TileKind.Water or TileKind.Floe or TileKind.Boat or TileKind.Iceberg;
 
     public static bool IsTree(this TileKind kind) => kind is TileKind.CommonTree or TileKind.OtherTree;
 

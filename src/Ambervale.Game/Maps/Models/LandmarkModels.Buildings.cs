@@ -138,7 +138,8 @@ public static partial class LandmarkModels
     {
         const float Deck = 0.12f;
         Vector3[] deck =
-            [new(-0.38f, Deck, -0.12f), new(0.14f, Deck, -0.16f), new(0.5f, Deck, 0), new(0.14f, Deck, 0.16f), new(-0.38f, Deck, 0.12f)];
+            [new(-0.38f, Deck, -0.12f), new(0.14f, Deck, -0.16f), new(0.5f, Deck, 0),
+             new(0.14f, Deck, 0.16f), new(-0.38f, Deck, 0.12f)];
         return new(new MeshBuilder()
             .Band(Whitewash, [.. deck.Select(corner => corner with { Y = 0 } * 0.8f)], deck)
             .Lid(Timber.Shade(1.3f), deck)

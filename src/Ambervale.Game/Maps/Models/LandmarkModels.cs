@@ -49,7 +49,8 @@ public static partial class LandmarkModels
 
     private static LandmarkModel Monolith(Random random, MountainLook look) => new(new MeshBuilder()
         .Crag(random, Vector3.Zero, new(2.6f, 1.4f, 2.4f), 17, 0.11f, new(1, 0, look.Foot), new(0.85f, 0.2f, look.Foot),
-            new(0.76f, 0.76f, look.Flank, 0.8f), new(0.6f, 0.96f, look.Flank.Shade(1.04f)), new(0, 1.06f, look.Flank.Shade(1.08f)))
+            new(0.76f, 0.76f, look.Flank, 0.8f), new(0.6f, 0.96f, look.Flank.Shade(1.04f)),
+            new(0, 1.06f, look.Flank.Shade(1.08f)))
         .Build());
 
     private static LandmarkModel Geyser(Random random, RegionLook look)

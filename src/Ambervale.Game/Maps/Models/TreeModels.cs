@@ -3,7 +3,7 @@ using Ambervale.Game.Maps.Format;
 
 namespace Ambervale.Game.Maps.Models;
 
-/// <summary>The little stands of trees that fill one tile each. A view holds hundreds, so a tree has very few triangles.</summary>
+/// <summary>The little stands of trees that fill one tile each. A view holds hundreds, so a tree has few triangles.</summary>
 public static class TreeModels
 {
     private static readonly Color Bark = Color.Hex(0x7A5A3E), PaleBark = Color.Hex(0xEFE8DA), PalmBark = Color.Hex(0xA98355);

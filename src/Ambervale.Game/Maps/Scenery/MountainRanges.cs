@@ -1,3 +1,4 @@
+using Ambervale.Game.Board;
 using Ambervale.Game.Maps.Format;
 using Ambervale.Game.Maps.Models;
 using Ambervale.Game.Maps.Terrain;
@@ -14,7 +15,6 @@ public sealed class MountainRanges(TileGrid tiles, SceneryModels models)
     private const float RankPerNeighbour = 0.3f;
 
     private static readonly Vector3 TowerScale = new(1.5f, 1.4f, 1.5f), FoothillScale = new(1, 0.7f, 1);
-    private static readonly Vector2Int[] Sides = [Vector2Int.Left, Vector2Int.Right, Vector2Int.Down, Vector2Int.Up];
     private static readonly Noise Luck = new(2);
 
     /// <summary>The piece for a mountain tile, placed relative to the tile's centre.</summary>
@@ -36,7 +36,8 @@ public sealed class MountainRanges(TileGrid tiles, SceneryModels models)
 
     private bool IsMountain(Vector2Int tile) => tiles[tile] == TileKind.Mountain;
 
-    private IEnumerable<Vector2Int> Neighbours(Vector2Int tile) => Sides.Select(side => tile + side).Where(IsMountain);
+    private IEnumerable<Vector2Int> Neighbours(Vector2Int tile) =>
+        Directions.Steps.ToArray().Select(side => tile + side).Where(IsMountain);
 
     private float Rank(Vector2Int tile) => Luck.At(tile.X, tile.Y) + RankPerNeighbour * Neighbours(tile).Count();
 }

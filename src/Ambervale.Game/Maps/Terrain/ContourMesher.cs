@@ -2,7 +2,7 @@ using Ambervale.Engine.Meshes;
 
 namespace Ambervale.Game.Maps.Terrain;
 
-/// <summary>Marching squares: cuts a field into bands along its contours, and merges the squares that no contour crosses.</summary>
+/// <summary>Marching squares: cuts a field into bands along its contours, and merges the squares that none crosses.</summary>
 /// <param name="bands">From the highest values to the lowest. What lies below the last is left out.</param>
 /// <param name="largestSquare">The side, in tiles, beyond which squares are not merged.</param>
 public sealed class ContourMesher(Field field, ContourMesher.Band[] bands, float largestSquare)

@@ -110,7 +110,8 @@ public sealed class Field
         Vector2 high = (Vector2.Max(from, to) + new Vector2(reach)) / Spacing;
         int left = Math.Max((int)MathF.Ceiling(low.X), -radius), right = Math.Min((int)MathF.Floor(high.X), radius);
         int bottom = Math.Max((int)MathF.Ceiling(low.Y), -radius), top = Math.Min((int)MathF.Floor(high.Y), radius);
-        float alongX = to.X - from.X, alongY = to.Y - from.Y, lengthSquared = alongX * alongX + alongY * alongY, spacing = Spacing;
+        float alongX = to.X - from.X, alongY = to.Y - from.Y;
+        float lengthSquared = alongX * alongX + alongY * alongY, spacing = Spacing;
         for (int j = bottom; j <= top; j++)
         {
             for (int i = left; i <= right; i++)

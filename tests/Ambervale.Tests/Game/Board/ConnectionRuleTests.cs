@@ -74,7 +74,8 @@ public sealed class ConnectionRuleTests : IDisposable
     {
         AddHouse(Vector2Int.Zero, RotationDirection.up, PlacementSize.x3);
 
-        Assert.Equal([(new(-2, 0), OneRight), (new(0, -2), OneTop), (new(0, 2), OneBottom), (new(2, 0), OneLeft)], JoiningTiles(Ours));
+        Assert.Equal([(new(-2, 0), OneRight), (new(0, -2), OneTop), (new(0, 2), OneBottom), (new(2, 0), OneLeft)],
+            JoiningTiles(Ours));
     }
 
     public void Dispose() => game.Dispose();

@@ -1,6 +1,7 @@
 using Ambervale.Engine.Scene;
 using Ambervale.Game.Board;
 using Ambervale.Game.Board.Icons;
+using Ambervale.Game.Spawning;
 using static Ambervale.Game.Audio.GameAudioManager;
 using static Ambervale.Game.Board.RotationDirection;
 
@@ -21,7 +22,8 @@ public sealed class HouseTests : Workbench
     [InlineData(PlacementSize.x2, left, 1, -2, 1)]
     [InlineData(PlacementSize.x2, down, 0, -2, 0)]
     [InlineData(PlacementSize.x2, down, 1, -1, -1)]
-    public void ANewHouseLandsOnItsTilesWithAnArrowOnEachEntry(PlacementSize size, RotationDirection facing, int index, int x, int y)
+    public void A_new_house_lands_on_its_tiles_with_an_arrow_on_each_entry(
+        PlacementSize size, RotationDirection facing, int index, int x, int y)
     {
         CityPlacement house = size == PlacementSize.x2 ? TwoColourHouse() : House();
         house.RotateCity(facing, animate: false);
@@ -38,10 +40,26 @@ public sealed class HouseTests : Workbench
         Assert.All(Shown(house), part => Assert.True(house.IsOccupied(TileUnder(part.WorldBounds.Centre))));
     }
 
+    [Fact]
+    public void A_house_turned_while_it_still_jumps_and_spins_comes_to_rest_facing_its_new_entries()
+    {
+        CityPlacement house = TwoColourHouse(), settled = TwoColourHouse();
+        house.RotateCity([right], new GameRandom(1));
+        house.AnimateIn();
+        Game.Wait(0.1f);
+
+        house.RotateCity(left, animate: true);
+        settled.RotateCity(left, animate: false);
+        Game.Wait(2);
+
+        Assert.All(Corners(house.cityGO).Zip(Corners(settled.cityGO)),
+            pair => Assert.InRange(Vector3.Distance(pair.First, pair.Second), 0, 0.001f));
+    }
+
     [Theory]
     [InlineData(PlacementSize.x1)]
     [InlineData(PlacementSize.x2)]
-    public void EveryRegionHasItsOwnHouseAndItKeepsToItsBlock(PlacementSize size)
+    public void Every_region_has_its_own_house_and_it_keeps_to_its_block(PlacementSize size)
     {
         const float Overhang = 0.03f;
         CityPlacement house = House(size: size);
@@ -59,7 +77,7 @@ public sealed class HouseTests : Workbench
     }
 
     [Fact]
-    public void FromAboveTheIconLeavesTheEntryFreeAndTheArrowClearsTheTreesEvenAtTheWindowsEdge()
+    public void From_above_the_icon_leaves_the_entry_free_and_the_arrow_clears_the_trees_even_at_the_windows_edge()
     {
         CityPlacement house = House();
         house.PlaceOnTile();
@@ -76,7 +94,7 @@ public sealed class HouseTests : Workbench
     }
 
     [Fact]
-    public void AThreeByThreeHouseIsJoinedAtItsEdgesAndLetsTheNetworkThrough()
+    public void A_three_by_three_house_is_joined_at_its_edges_and_lets_the_network_through()
     {
         var house = new CityPlacement(PlacementSize.x3) { RowColumn = new(5, 5) };
         Dictionary<Vector2Int, PlacementBase> tiles = [];
@@ -85,11 +103,12 @@ public sealed class HouseTests : Workbench
 
         Assert.Equal(9, tiles.Keys.Count(house.IsOccupied));
         Assert.Equal([new(5, 4), new(4, 5), new(6, 5), new(5, 6)], tiles.Keys.Where(house.IsConnectingPoint));
-        Assert.Equal([new(3, 5), new(7, 5), new(5, 3), new(5, 7)], house.GetNeighborsConnectingPoint(tiles).Select(piece => piece.RowColumn));
+        Assert.Equal([new(3, 5), new(7, 5), new(5, 3), new(5, 7)],
+            house.GetNeighborsConnectingPoint(tiles).Select(piece => piece.RowColumn));
     }
 
     [Fact]
-    public void TheLoseTimerFillsWithTheDaySpeedAndEmptiesAtHalfTheRate()
+    public void The_lose_timer_fills_with_the_day_speed_and_empties_at_half_the_rate()
     {
         CityPlacement house = House();
         Run(house, seconds: 19, speed: 5);
@@ -107,7 +126,7 @@ public sealed class HouseTests : Workbench
     }
 
     [Fact]
-    public void AHouseScoresForFedTimeOnlyAndAtMostOnceAFrame()
+    public void A_house_scores_for_fed_time_only_and_at_most_once_a_frame()
     {
         CityPlacement house = TwoColourHouse();
         List<(BuildingType, int, int)> ticks = [];
@@ -129,7 +148,7 @@ public sealed class HouseTests : Workbench
     }
 
     [Fact]
-    public void ATwoColourHouseIsFedWhileBothNeedsAreMetAndItsIconShowsWhatIsMissing()
+    public void A_two_colour_house_is_fed_while_both_needs_are_met_and_its_icon_shows_what_is_missing()
     {
         CityPlacement house = TwoColourHouse();
         DemandDisc demand = house.floatingIcon.Demand;
@@ -151,7 +170,7 @@ public sealed class HouseTests : Workbench
     [Theory]
     [InlineData(BuildingType.power, AudioClipType.ConnectedGrid)]
     [InlineData(BuildingType.water, AudioClipType.ConnectedPipe)]
-    public void ARestoredHouseLooksLikeOneFedInPlayButMakesNoSound(BuildingType type, AudioClipType sound)
+    public void A_restored_house_looks_like_one_fed_in_play_but_makes_no_sound(BuildingType type, AudioClipType sound)
     {
         CityPlacement played = House(type), restored = House(type), cutOff = House(type);
         List<Vector3> unfed = Corners(cutOff);
@@ -171,7 +190,7 @@ public sealed class HouseTests : Workbench
     }
 
     [Fact]
-    public void TheIconPulsesByHowNearTheLossIsAndForgetsItWhileHidden()
+    public void The_icon_pulses_by_how_near_the_loss_is_and_forgets_it_while_hidden()
     {
         CityPlacement house = House();
         FloatingIcon icon = house.floatingIcon;
@@ -182,7 +201,8 @@ public sealed class HouseTests : Workbench
             return (icon.StartedPulse, icon.StartedBigPulse, icon.TimerRing.Color);
         }
 
-        static void Is((bool Warning, bool NearLoss, Color Ring) expected, (bool, bool, Color) actual) => Assert.True(expected == actual, $"{actual}");
+        static void Is((bool Warning, bool NearLoss, Color Ring) expected, (bool, bool, Color) actual) =>
+            Assert.True(expected == actual, $"{actual}");
         var calm = (false, false, FloatingIcon.StandardColor);
         var warning = (true, false, FloatingIcon.WarningLossColor);
         var nearLoss = (false, true, FloatingIcon.NearLossColor);

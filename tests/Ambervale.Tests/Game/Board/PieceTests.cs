@@ -10,7 +10,7 @@ public sealed class PieceTests : Workbench
         [("Left", -Vector3.UnitX), ("Right", Vector3.UnitX), ("Top", Vector3.UnitZ), ("Bottom", -Vector3.UnitZ)];
 
     [Fact]
-    public void LinesPipesAndBridgesReachExactlyTheSidesThatTheirShapeNames()
+    public void Lines_pipes_and_bridges_reach_exactly_the_sides_that_their_shape_names()
     {
         foreach (PlacementDirection shape in Enum.GetValues<PlacementDirection>())
         {
@@ -30,7 +30,7 @@ public sealed class PieceTests : Workbench
     [InlineData(BuildingType.water, PlacementDirection.TwoLeftRight, "Left Right")]
     [InlineData(BuildingType.water, PlacementDirection.TwoTopBottom, "Top Bottom")]
     [InlineData(BuildingType.both, PlacementDirection.TwoTopBottom, "")]
-    public void AJunctionLiesAlongItsAxis(BuildingType type, PlacementDirection axis, string sides)
+    public void A_junction_lies_along_its_axis(BuildingType type, PlacementDirection axis, string sides)
     {
         JunctionPlacement junction = Factory.InitializeJunctionItem(Vector2Int.Zero, Table, Materials[Red], Red);
         junction.SetPlacementDirection(axis);
@@ -40,7 +40,7 @@ public sealed class PieceTests : Workbench
     }
 
     [Fact]
-    public void ATunnelEndShowsStubsAndColoursItsBadgeOnlyOnceItHasAKind()
+    public void A_tunnel_end_shows_stubs_and_colours_its_badge_only_once_it_has_a_kind()
     {
         TunnelPlacement end = Factory.InitializeTunnelItem(Vector2Int.Zero, Table, Materials[Red], Red);
         end.SetNumberConnection(12);
@@ -58,10 +58,11 @@ public sealed class PieceTests : Workbench
     }
 
     [Fact]
-    public void NeighboursAreListedLeftRightDownUpAndAJunctionKeepsToItsAxis()
+    public void Neighbours_are_listed_left_right_down_up_and_a_junction_keeps_to_its_axis()
     {
         Vector2Int[] around = [new(-1, 0), new(1, 0), new(0, -1), new(0, 1)];
-        var tiles = around.Reverse().Append(new(1, 1)).ToDictionary(tile => tile, PlacementBase (tile) => new GridPlacement { RowColumn = tile });
+        var tiles = around.Reverse().Append(new(1, 1))
+            .ToDictionary(tile => tile, PlacementBase (tile) => new GridPlacement { RowColumn = tile });
         IEnumerable<Vector2Int> From(PlacementBase piece) => piece.GetNeighbors(tiles).Select(found => found.RowColumn);
 
         Assert.Equal(around, From(new PipePlacement()));
@@ -76,9 +77,10 @@ public sealed class PieceTests : Workbench
     }
 
     [Fact]
-    public void APieceHiddenWhileItAppearsComesBackWhole()
+    public void A_piece_hidden_while_it_appears_comes_back_whole()
     {
-        PlacementBase[] pieces = [Factory.InitializeStation(Vector2Int.Zero, Table, BuildingType.water, Materials[Red], Red), TwoColourHouse()];
+        PlacementBase[] pieces =
+            [Factory.InitializeStation(Vector2Int.Zero, Table, BuildingType.water, Materials[Red], Red), TwoColourHouse()];
         List<Vector3> standing = Corners(Table);
         Array.ForEach(pieces, piece => piece.AnimateIn());
         Game.Wait(0.1f);
@@ -90,7 +92,8 @@ public sealed class PieceTests : Workbench
     }
 
     private static string SidesNamedIn(PlacementDirection shape) =>
-        string.Join(' ', Sides.Select(side => side.Name).Where(side => shape == PlacementDirection.All || $"{shape}".Contains(side)));
+        string.Join(' ', Sides.Select(side => side.Name)
+            .Where(side => shape == PlacementDirection.All || $"{shape}".Contains(side)));
 
     private static string SidesReached(List<Vector3> corners) => string.Join(' ', Sides
         .Where(side => corners.Any(corner => Vector3.Dot(corner, side.Way) > 0.5f - Tolerance))

@@ -12,7 +12,7 @@ public sealed class ResourcesDatabaseTests : Workbench
     [InlineData(1, 0x1F5FD6, true)]
     [InlineData(2, 0x6A2FA0, false)]
     [InlineData(7, 0x1F5FD6, true)]
-    public void AGameGetsAMaterialForEachColourOfThePlayersPalette(int colorBlind, uint second, bool night)
+    public void A_game_gets_a_material_for_each_colour_of_the_players_palette(int colorBlind, uint second, bool night)
     {
         Game.App.ColorBlind = colorBlind;
 
@@ -25,9 +25,10 @@ public sealed class ResourcesDatabaseTests : Workbench
     }
 
     [Fact]
-    public void OnlyAHouseThatHasAModelIsMadeAndHeard()
+    public void Only_a_house_that_has_a_model_is_made_and_heard()
     {
-        Assert.Null(Factory.InitializeCityItem(Vector2Int.Zero, Table, BuildingType.power, PlacementSize.x3, Materials[Red], Red));
+        Assert.Null(
+            Factory.InitializeCityItem(Vector2Int.Zero, Table, BuildingType.power, PlacementSize.x3, Materials[Red], Red));
         Assert.Equal((0, 0), (Table.Children.Count, Game.TimesPlayed(AudioClipType.Spawn)));
 
         Factory.InitializeCityItem(Vector2Int.Zero, Table, BuildingType.power, PlacementSize.x1, Materials[Red], Red);
@@ -35,10 +36,11 @@ public sealed class ResourcesDatabaseTests : Workbench
     }
 
     [Fact]
-    public void AScorePopupIsUsedAgainOnceItHasPlayedAndPlaysInFullEachTime()
+    public void A_score_popup_is_used_again_once_it_has_played_and_plays_in_full_each_time()
     {
         List<FloatingScoreIcon> pool = [];
-        FloatingScoreIcon Tick(float x) => Factory.InitializeScoreText(Table, new Vector3(x, 0.5f, 0), BuildingType.power, Red, pool);
+        FloatingScoreIcon Tick(float x) =>
+            Factory.InitializeScoreText(Table, new Vector3(x, 0.5f, 0), BuildingType.power, Red, pool);
 
         FloatingScoreIcon first = Tick(1);
         Assert.NotSame(first, Tick(2));

@@ -35,11 +35,13 @@ public abstract class Workbench : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected static List<MeshNode> Shown(Node node) => [.. node.SelfAndDescendants().OfType<MeshNode>().Where(part => part.IsActiveInScene)];
+    protected static List<MeshNode> Shown(Node node) =>
+        [.. node.SelfAndDescendants().OfType<MeshNode>().Where(part => part.IsActiveInScene)];
 
     /// <summary>The corners of all that a node shows, in scene space.</summary>
     protected static List<Vector3> Corners(Node node) =>
-        [.. Shown(node).SelectMany(part => part.Mesh.Vertices.ToArray().Select(vertex => Vector3.Transform(vertex.Position, part.WorldMatrix)))];
+        [.. Shown(node).SelectMany(part => part.Mesh.Vertices.ToArray()
+            .Select(vertex => Vector3.Transform(vertex.Position, part.WorldMatrix)))];
 
     protected CityPlacement House(BuildingType type = BuildingType.power, PlacementSize size = PlacementSize.x1) =>
         Factory.InitializeCityItem(Vector2Int.Zero, Table, type, size, Materials[Red], Red, silent: true)!;

@@ -32,6 +32,8 @@ public class MapFormatTests
     [Theory]
     [InlineData("\"maxTurns\"", "\"maxTurnz\"", "maps/UK/map.json:6: ", "maxTurnz")]
     [InlineData("\"mapType\": \"UK\"", "\"mapType\": \"Atlantis\"", "maps/UK/map.json:4: ", "mapType")]
+    [InlineData("\"theme\": \"UK\"", "\"theme\": 99", "maps/UK/map.json:5: ", "theme")]
+    [InlineData("\"locations\": [", "\"locations\": [null,", "maps/UK/map.json:1: ", "start location")]
     [InlineData("\"UnitedKingdom\"", "\"Elsewhere\"", "Elsewhere.txt", "not find")]
     public void A_broken_map_is_logged_and_leaves_a_gap_that_lookups_pass_over(string sound, string broken, string place,
         string reason)

@@ -82,10 +82,12 @@ public sealed class SceneryAnimationTests : IDisposable
     [InlineData(Billboard.BillboardType.CameraForward, false, 30, 60)]
     [InlineData(Billboard.BillboardType.CameraForward, true, 10, 60)]
     [InlineData(Billboard.BillboardType.LookAtCamera, false, 315, 90)]
-    public void A_billboard_turns_to_the_camera_but_for_its_locks(Billboard.BillboardType type, bool lockX, float pitch, float yaw)
+    public void A_billboard_turns_to_the_camera_but_for_its_locks(
+        Billboard.BillboardType type, bool lockX, float pitch, float yaw)
     {
         (stage.Stage.Camera.Position, stage.Stage.Camera.EulerAngles) = (new Vector3(8, 8, 0), new Vector3(30, 60, 0));
-        Billboard billboard = Root.Add(new Billboard { billboardType = type, lockX = lockX, EulerAngles = new Vector3(10, 0, 0) });
+        Billboard billboard =
+            Root.Add(new Billboard { billboardType = type, lockX = lockX, EulerAngles = new Vector3(10, 0, 0) });
         stage.Step();
 
         Assert.Equal((pitch, yaw), (MathF.Round(billboard.EulerAngles.X), MathF.Round(billboard.EulerAngles.Y)));

@@ -72,7 +72,8 @@ public sealed class GameRandomTests
         int[] state = new int[length];
         state[2] = index;
 
-        Assert.Equal("GameRandom state was corrupted!", Assert.Throws<InvalidDataException>(() => random.LoadState(state)).Message);
+        Assert.Equal("GameRandom state was corrupted!",
+            Assert.Throws<InvalidDataException>(() => random.LoadState(state)).Message);
         Assert.Equal(new GameRandom(5).GetState(), random.GetState());
     }
 }

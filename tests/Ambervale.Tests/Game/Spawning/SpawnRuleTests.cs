@@ -58,11 +58,28 @@ public sealed class SpawnRuleTests : IDisposable
             Assert.Equal(colors[1..], Manager.remainingColors);
 
             var anchor = new Vector2Int(draws.NextRange(-5, 6), draws.NextRange(-5, 6));
-            List<Vector2Int> ring = [.. Square(5).Where(tile => Vector2Int.Distance(tile, anchor) <= 10 && !board.Map.IsMountain(tile))];
+            List<Vector2Int> ring =
+                [.. Square(5).Where(tile => Vector2Int.Distance(tile, anchor) <= 10 && !board.Map.IsMountain(tile))];
             draws.Shuffle(ring);
             Assert.Equal([ring[0]], Manager.stationPlacements.Keys);
             Assert.Equal(seed % 3 == 0, board.Map.effects.Any(effect => effect.effect.Active));
         }
+    }
+
+    // Worked out apart from this code. If these change, so does the board of every seed and of every daily challenge.
+    [Theory]
+    [InlineData(123456789, 18, "3,-2 3,4 -3,0 -7,-4 -7,-10 -12,-9 -13,-4 -16,5 -15,12", 82, "-13,13", 1147531648)]
+    [InlineData(987654321, 10, "3,5 -4,-1 4,-7 9,-3 9,7 1,11", 42, "-14,-10", 664176741)]
+    public void A_seed_gives_its_known_board(int seed, int days, string stations, int houses, string lastHouse, int nextSample)
+    {
+        board.StartOnPlain(seed, days);
+        board.PlayToTheEnd();
+
+        Assert.Equal(stations, string.Join(' ', Manager.stationPlacements.Keys.Select(Text)));
+        Assert.Equal((houses, lastHouse), (Manager.citiesPlacements.Count, Text(Manager.citiesPlacements.Keys.Last())));
+        Assert.Equal(nextSample, Manager.randomizer.NextInteger());
+
+        static string Text(Vector2Int tile) => FormattableString.Invariant($"{tile.X},{tile.Y}");
     }
 
     [Fact]
@@ -133,7 +150,8 @@ public sealed class SpawnRuleTests : IDisposable
 
         Assert.All(Enumerable.Range(0, 50), _ => Assert.Equal(scarce, Manager.GetWeightedColor().Color));
         Assert.Equal(Vector2Int.Zero, Manager.GetHousePositionForColor(scarce));
-        Assert.Equal(lonely.ToHashSet(), Enumerable.Range(0, 50).Select(_ => Manager.GetHousePositionForColor(common)).ToHashSet());
+        Assert.Equal(lonely.ToHashSet(),
+            Enumerable.Range(0, 50).Select(_ => Manager.GetHousePositionForColor(common)).ToHashSet());
 
         board.AddHouse(new(9, 9), 1, RotationDirection.up);
         board.AddHouse(new(9, -9), 1, RotationDirection.up);
@@ -163,10 +181,13 @@ public sealed class SpawnRuleTests : IDisposable
     public void Dispose() => board.Dispose();
 
     private static IEnumerable<Vector2Int> Square(int edge) =>
-        from x in Enumerable.Range(-edge, 2 * edge + 1) from y in Enumerable.Range(-edge, 2 * edge + 1) select new Vector2Int(x, y);
+        from x in Enumerable.Range(-edge, 2 * edge + 1)
+        from y in Enumerable.Range(-edge, 2 * edge + 1)
+        select new Vector2Int(x, y);
 
     private static void AssertApart(float distance, PlacementBase piece, IEnumerable<PlacementBase> others) =>
-        Assert.DoesNotContain(others, other => other != piece && Vector2Int.Distance(other.RowColumn, piece.RowColumn) <= distance);
+        Assert.DoesNotContain(others,
+            other => other != piece && Vector2Int.Distance(other.RowColumn, piece.RowColumn) <= distance);
 
     private static int Ring(Vector2Int tile) => Math.Max(Math.Abs(tile.X), Math.Abs(tile.Y));
 

@@ -31,7 +31,8 @@ internal sealed class BrickStyle : HouseStyle
 
     private static MeshBuilder Storeys(MeshBuilder model, Vector3 basePoint, Vector3 size) => model
         .Storey(Brick, basePoint, size with { Y = size.Y * 0.56f }, windowHeight: 0.11f)
-        .Storey(Brick, basePoint + new Vector3(0, size.Y * 0.56f, 0), size with { Y = size.Y * 0.44f + 0.02f }, windowHeight: 0.11f)
+        .Storey(Brick, basePoint + new Vector3(0, size.Y * 0.56f, 0), size with { Y = size.Y * 0.44f + 0.02f },
+            windowHeight: 0.11f)
         .Course(Wall, basePoint + new Vector3(0, size.Y * 0.5f, 0), size, 0.03f);
 
     private static void Clock(MeshBuilder model) => model

@@ -47,7 +47,8 @@ internal sealed class DomeStyle : HouseStyle
         for (int i = -1; i <= 1; i++)
         {
             float left = (i - 0.5f) * Stripe, right = left + Stripe;
-            model.Face(i == 0 ? Wall : cloth, new(left, 0.31f, 0), new(left, 0.24f, 0.26f), new(right, 0.24f, 0.26f), new(right, 0.31f, 0));
+            model.Face(i == 0 ? Wall : cloth,
+                new(left, 0.31f, 0), new(left, 0.24f, 0.26f), new(right, 0.24f, 0.26f), new(right, 0.31f, 0));
         }
 
         model.Post(Timber, new(-0.11f, 0, 0.24f), new(0.022f, 0.24f, 0.022f))

@@ -14,10 +14,12 @@ internal static class HouseParts
     private const float WindowSpacing = 0.26f;
 
     /// <summary>A darker tone of the same surface.</summary>
-    public static Surface Shaded(this Surface surface, float shade = 0.72f) => surface with { Color = surface.Color.Shade(shade) };
+    public static Surface Shaded(this Surface surface, float shade = 0.72f) =>
+        surface with { Color = surface.Color.Shade(shade) };
 
     /// <summary>Four walls with a row of windows just under their top.</summary>
-    public static MeshBuilder Storey(this MeshBuilder model, Surface wall, Vector3 basePoint, Vector3 size, float windowHeight = 0.12f)
+    public static MeshBuilder Storey(this MeshBuilder model, Surface wall, Vector3 basePoint, Vector3 size,
+        float windowHeight = 0.12f)
     {
         model.Post(wall, basePoint, size);
         for (int side = 0; side < 4; side++)
@@ -64,7 +66,8 @@ internal static class HouseParts
             {
                 side.Face(wall, [.. gable.Select(point => new Vector3(point, -depth / 2))]);
                 for (int i = 1; i < under.Length; i++)
-                    side.Face(roof.Shaded(), new(under[i - 1], -end), new(over[i - 1], -end), new(over[i], -end), new(under[i], -end));
+                    side.Face(roof.Shaded(), new(under[i - 1], -end), new(over[i - 1], -end),
+                        new(over[i], -end), new(under[i], -end));
             }));
     }
 
