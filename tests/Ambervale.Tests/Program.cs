@@ -1,5 +1,19 @@
+using System.Globalization;
+using Ambervale.Tests.Balance;
 using Ambervale.Tests.Engine.Storage;
 
-// Tests that need a process of their own start this assembly.
-if (args is [KilledWhileSavingTests.Command, var folder])
-    KilledWhileSavingTests.SaveUntilKilled(folder);
+// Tests and measurements that need a process of their own start this assembly.
+switch (args)
+{
+    case [KilledWhileSavingTests.Command, var folder]:
+        KilledWhileSavingTests.SaveUntilKilled(folder);
+        break;
+    case [BalanceCommand.Measure, var document, var seeds, var workers]:
+        await BalanceCommand.MeasureInto(document, Number(seeds), Number(workers));
+        break;
+    case [BalanceCommand.Work, var seeds, var worker, var workers]:
+        BalanceCommand.PlayShare(Number(seeds), Number(worker), Number(workers));
+        break;
+}
+
+static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);

@@ -1,0 +1,27 @@
+using Ambervale.Game.App;
+using Ambervale.Game.Maps;
+using Ambervale.Game.Screens.WorldMap;
+
+namespace Ambervale.Tests.Support.Player;
+
+/// <summary>One game: a start location by its name, a mode with its own modifiers, and a seed.</summary>
+public sealed record Match(string Location, GameModeType Mode, int Seed)
+{
+    /// <summary>Starts it as the world map would, whether it is unlocked or not.</summary>
+    public ScriptedPlayer Start(TestGame game)
+    {
+        GameMap map = game.App.LeaveMenusFor(ApplicationState.Game, game.App.gameMaps.FindMapByLocationName(Location)!);
+        game.Running.randomSeed = Seed;
+        game.Running.StartGame(map, map.locationNames.IndexOf(Location), GameMapSelectState.CheckModifiers(Mode, map), Mode, TestGame.StartDate);
+        return new ScriptedPlayer(game);
+    }
+
+    /// <summary>Plays it to the end in an application of its own.</summary>
+    public Outcome Play()
+    {
+        using var game = new TestGame(new HeadlessHost { Random = new Random(Seed) });
+        bool won = Start(game).PlayToTheEnd();
+        game.AssertInvariants();
+        return new Outcome(this, won, game.Running.GetDays(), game.Running.Revives, game.App.saveManager.GetHighScoreForMap(game.App.gameEnd.LeaderboardId));
+    }
+}
