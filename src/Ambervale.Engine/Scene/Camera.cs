@@ -11,6 +11,9 @@ public sealed class Camera : Node
     /// <summary>The vertical angle of a perspective view, in degrees.</summary>
     public float FieldOfView { get; set; } = 25;
 
+    /// <summary>A perspective view keeps the width that it has at this aspect ratio: a narrower window sees more above and below.</summary>
+    public float NarrowestView { get; set; }
+
     public float Near { get; set; } = 1;
 
     public float Far { get; set; } = 300;
@@ -20,15 +23,17 @@ public sealed class Camera : Node
     /// <summary>Maps depth to 0 at <see cref="Near"/> and 1 at <see cref="Far"/>.</summary>
     public Matrix4x4 Projection => Orthographic
         ? Matrix4x4.CreateOrthographicLeftHanded(2 * OrthographicSize * Aspect, 2 * OrthographicSize, Near, Far)
-        : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), Aspect, Near, Far);
+        : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(2 * MathF.Atan(Slope), Aspect, Near, Far);
 
     private static Vector2 Viewport => Stage.Current.Viewport;
 
     private static float Aspect => Viewport.X / Viewport.Y;
 
+    /// <summary>Half the height of a perspective view, one unit ahead.</summary>
+    private float Slope => MathF.Tan(float.DegreesToRadians(FieldOfView / 2)) * MathF.Max(1, NarrowestView / Aspect);
+
     /// <summary>How many window points one scene unit covers at a distance ahead of the camera.</summary>
-    public float PointsPerUnit(float depth) =>
-        Viewport.Y / 2 / (Orthographic ? OrthographicSize : depth * MathF.Tan(float.DegreesToRadians(FieldOfView / 2)));
+    public float PointsPerUnit(float depth) => Viewport.Y / 2 / (Orthographic ? OrthographicSize : depth * Slope);
 
     public Ray ScreenPointToRay(Vector2 point)
     {

@@ -1,5 +1,7 @@
 using Ambervale.Game.App;
+using Ambervale.Game.Content.Chart;
 using Ambervale.Game.Maps;
+using Ambervale.Game.Screens.Menu;
 using Ambervale.Game.Services;
 using Ambervale.Game.Ui.Challenges;
 using Ambervale.Game.Ui.Kit;
@@ -12,8 +14,8 @@ public sealed class GameDailyAndWeeklyState : BaseState
     private const float FlightTime = 1;
     private const float ShowDelay = 0.5f;
 
-    private static readonly Vector3 cameraPosition = new(8, 30, -52);
-    private static readonly Vector3 cameraRotation = new(48, 20, 0);
+    private static readonly Vector3 cameraPosition = GameMenuScene.Place + Diorama.Lagoon + new Vector3(0, 23, -19);
+    private static readonly Vector3 cameraRotation = new(50, 0, 0);
     private static readonly string[] Boards = [ServiceKeys.Daily, ServiceKeys.Weekly];
 
     private Tween? cameraSequence;

@@ -6,8 +6,12 @@ using Ambervale.Game.Maps.Models;
 namespace Ambervale.Game.Content.Chart;
 
 /// <summary>The little island town behind the menu, built from the game's own pieces.</summary>
-public static class Diorama
+public static partial class Diorama
 {
+    private const float TownRadius = 5.65f;
+    private const float TownShore = 3.5f;
+    private const float CoastPointsPerRadius = 17;
+
     // P and W are the stations, p and w their houses, - a line, = a pipe, X a line over a pipe; o is an oak, ^ a pine.
     private static readonly string[] Plan =
     [
@@ -45,7 +49,7 @@ public static class Diorama
             PlacementBase piece = At(tile) switch
             {
                 'P' or 'W' => Station(type),
-                'p' or 'w' => House(type, Enum.GetValues<RotationDirection>().First(facing => At(tile - facing.Vector()) == conduit)),
+                'p' or 'w' => House(type, FacingFrom(conduit, tile)),
                 '-' => new GridPlacement(),
                 'X' when type == BuildingType.power => Junction(type),
                 _ => new PipePlacement(),
@@ -53,7 +57,8 @@ public static class Diorama
             if (piece is DrawPlacement or JunctionPlacement)
             {
                 piece.SetPlacementDirection(Directions.Shape(
-                    Joins(tile + Vector2Int.Left), Joins(tile + Vector2Int.Right), Joins(tile + Vector2Int.Up), Joins(tile + Vector2Int.Down)));
+                    Joins(tile + Vector2Int.Left), Joins(tile + Vector2Int.Right),
+                    Joins(tile + Vector2Int.Up), Joins(tile + Vector2Int.Down)));
             }
 
             piece.SetRowColumn(tile);
@@ -64,6 +69,9 @@ public static class Diorama
 
     private static char At(Vector2Int tile) =>
         Math.Abs(tile.X) <= Reach && Math.Abs(tile.Y) <= Reach ? Plan[Reach - tile.Y][Reach + tile.X] : '.';
+
+    private static RotationDirection FacingFrom(char conduit, Vector2Int house) =>
+        Enum.GetValues<RotationDirection>().First(facing => At(house - facing.Vector()) == conduit);
 
     private static StationPlacement Station(BuildingType type)
     {
@@ -90,15 +98,20 @@ public static class Diorama
         return house;
     }
 
+    private static Vector2 Heading(float angle) => new(MathF.Cos(angle), MathF.Sin(angle));
+
+    // A circle with a few waves on it, which the twist turns against each other.
+    private static IEnumerable<Vector2> Coast(float radius, float twist)
+    {
+        int points = (int)(CoastPointsPerRadius * radius);
+        return Enumerable.Range(0, points).Select(i => i * MathF.Tau / points).Select(angle => Heading(angle)
+            * (radius + 0.22f * MathF.Sin(3 * angle + 1 + twist) + 0.16f * MathF.Sin(5 * angle - twist) * radius / TownRadius
+                - 0.2f * MathF.Cos(4 * angle + 2 * twist) * radius / TownRadius));
+    }
+
     private static Mesh BuildLand()
     {
-        const int CoastPoints = 96;
-        static Vector2 CoastAt(float angle) => new Vector2(MathF.Cos(angle), MathF.Sin(angle))
-            * (5.65f + 0.22f * MathF.Sin(3 * angle + 1) + 0.16f * MathF.Sin(5 * angle) - 0.2f * MathF.Cos(4 * angle));
-
-        MeshBuilder land = new MeshBuilder()
-            .Island([.. Enumerable.Range(0, CoastPoints).Select(i => CoastAt(i * MathF.Tau / CoastPoints))], Meadow, shoreScale: 3.5f);
-
+        MeshBuilder land = new MeshBuilder().Island([.. Coast(TownRadius, twist: 0)], Meadow, TownShore);
         Mesh[] oaks = TreeModels.Variations(Oak), pines = TreeModels.Variations(Pine);
         foreach ((int index, Vector2Int tile) in Tiles.Where(tile => At(tile) is 'o' or '^').Index())
         {

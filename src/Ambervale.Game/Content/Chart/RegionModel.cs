@@ -3,20 +3,23 @@ using Ambervale.Engine.Meshes;
 using Ambervale.Game.Maps;
 using Ambervale.Game.Maps.Format;
 using Ambervale.Game.Maps.Models;
+using Ambervale.Game.Maps.Scenery;
 
 namespace Ambervale.Game.Content.Chart;
 
-/// <summary>A region as the world map shows it: its real coast, in its own ground, with a few groves of its own trees.</summary>
+/// <summary>A region as the world map shows it: its real coast and rivers, with the scenery of its own maps.</summary>
 public static class RegionModel
 {
-    private const int Groves = 60;
+    private const int TriesInGrove = 12;
     private const int TreesInGrove = 4;
-    private const int MostTrees = 26;
-    private const float GroveRadius = 0.45f;
-    private const float TreeScale = 0.36f;
-    private const float TreeSpacing = 0.26f;
-    private const float CoastClearance = 0.14f;
-    private const float MarkerClearance = 0.5f;
+    private const float GroveRadius = 0.34f;
+    private const float TreeScale = 0.32f;
+    private const float TreeSpacing = 0.2f;
+    private const float PeakScale = 0.34f;
+    private const float SightWidth = 0.5f;
+    private const float ValleyWidth = 0.17f;
+    private const float WaterClearance = 0.08f;
+    private const float MarkerClearance = 0.36f;
 
     private static readonly ConditionalWeakTable<RegionOutline, Mesh> built = [];
 
@@ -26,34 +29,57 @@ public static class RegionModel
 
     private static Mesh Build(RegionOutline outline, GameMap map)
     {
+        RegionLook look = map.Look;
         var mesh = new MeshBuilder();
         foreach (Vector2[] coast in outline.Coasts)
             mesh.Island(coast, Ground(map));
+        foreach (Vector2[] valley in outline.AlongRivers(ValleyWidth).Where(valley => valley.All(corner => IsLand(outline, corner))))
+            mesh.Patch(valley, look.Ground.Lush, layer: 1);
+        foreach (Vector2[] water in outline.Waters)
+            mesh.Patch(water, IslandModel.DeepWater, layer: 2);
 
-        RegionLook look = map.Look;
-        Mesh[][] species = [TreeModels.Variations(look.CommonTree), TreeModels.Variations(look.OtherTree)];
         var random = new Random(outline.GameMapIndex);
-        List<Vector2> planted = [];
-        for (int grove = 0; grove < Groves && planted.Count < MostTrees; grove++)
-        {
-            Vector2 centre = random.InsideUnitCircle() * RegionOutline.Frame / 2;
-            for (int i = 0; i < TreesInGrove; i++)
-            {
-                Vector2 place = centre + random.InsideUnitCircle() * GroveRadius;
-                if (!HasRoom(outline, planted, place))
-                    continue;
+        Mesh[] mountains = MountainModels.Variations(MountainPlacement.MountainType.start, look.Mountains);
+        foreach (Vector2 peak in outline.Peaks)
+            mesh.Stand(outline, random.Pick(mountains), peak, PeakScale, yaw: random.Range(0, 360));
 
-                planted.Add(place);
-                Mesh tree = random.Pick(species[grove % species.Length]);
-                mesh.At(IslandModel.At(place, IslandModel.LandLevel), part => part.Add(tree), scale: new Vector3(TreeScale));
-            }
+        foreach ((TileKind kind, Vector2 place) in outline.Sights)
+        {
+            Mesh sight = LandmarkModels.Build(kind, look).Body;
+            mesh.Stand(outline, sight, place, SightWidth / sight.Bounds.Size.X);
         }
 
+        mesh.PlantGroves(outline, look, random);
         return mesh.Build();
     }
 
-    private static bool HasRoom(RegionOutline outline, List<Vector2> planted, Vector2 place) =>
-        outline.Coasts.Any(coast => Polygon.Contains(coast, place) && Polygon.DistanceToEdge(coast, place) > CoastClearance)
+    private static void PlantGroves(this MeshBuilder mesh, RegionOutline outline, RegionLook look, Random random)
+    {
+        Mesh[][] species = [TreeModels.Variations(look.CommonTree), TreeModels.Variations(look.OtherTree)];
+        List<Vector2> taken = [.. outline.Peaks, .. outline.Sights.Select(sight => sight.Place)];
+        foreach ((int index, Vector2 grove) in outline.Groves.Index())
+        {
+            IEnumerable<Vector2> tries = Enumerable.Range(0, TriesInGrove).Select(_ => grove + random.InsideUnitCircle() * GroveRadius);
+            foreach (Vector2 place in tries.Where(place => HasRoom(outline, taken, place)).Take(TreesInGrove))
+            {
+                taken.Add(place);
+                mesh.Stand(outline, random.Pick(species[index % species.Length]), place, TreeScale);
+            }
+        }
+    }
+
+    private static void Stand(this MeshBuilder mesh, RegionOutline outline, Mesh model, Vector2 place, float scale, float yaw = 0)
+    {
+        float level = IsLand(outline, place) ? IslandModel.LandLevel : IslandModel.SeaLevel;
+        mesh.At(IslandModel.At(place, level), part => part.Add(model), new Vector3(0, yaw, 0), new Vector3(scale));
+    }
+
+    private static bool IsLand(RegionOutline outline, Vector2 place) => outline.Coasts.Any(coast => Polygon.Contains(coast, place));
+
+    private static bool HasRoom(RegionOutline outline, List<Vector2> taken, Vector2 place) =>
+        IsLand(outline, place)
+        && !outline.Waters.Any(water => Polygon.Contains(water, place))
+        && outline.Coasts.Concat(outline.Waters).All(shore => Polygon.DistanceToEdge(shore, place) > WaterClearance)
         && outline.Markers.All(marker => Vector2.Distance(marker, place) > MarkerClearance)
-        && planted.All(tree => Vector2.Distance(tree, place) > TreeSpacing);
+        && taken.All(other => Vector2.Distance(other, place) > TreeSpacing);
 }

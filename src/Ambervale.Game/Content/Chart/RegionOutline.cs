@@ -1,27 +1,38 @@
 using System.Globalization;
+using Ambervale.Game.Maps.Format;
 
 namespace Ambervale.Game.Content.Chart;
 
-/// <summary>A region's coasts and start locations as the world map draws them: in scene units around its middle, north up.</summary>
+/// <summary>A region as the world map draws them: in scene units around its middle, north up.</summary>
 public sealed class RegionOutline
 {
     /// <summary>Every region is scaled to fit this.</summary>
     public static readonly Vector2 Frame = new(7.6f, 5.8f);
 
-    private static readonly Lazy<RegionOutline[]> shipped = new(() =>
-        [.. ContentFolder.Shipped.ReadJson("world-map.json", WorldMapJson.Default.DegreesArray).Select(region => new RegionOutline(region))]);
+    private const float RiverWidth = 0.045f;
 
-    private RegionOutline(Degrees region)
+    private static readonly Lazy<RegionOutline[]> shipped = new(() =>
+    [
+        .. ContentFolder.Shipped.ReadJson("world-map.json", WorldMapJson.Default.RegionDegreesArray)
+            .Select(region => new RegionOutline(region)),
+    ]);
+
+    private readonly Vector2[][] rivers;
+
+    private RegionOutline(RegionDegrees region)
     {
-        Vector2[][] coasts = [.. region.Coasts.Select(Pairs)];
-        Vector2 overhead = Extent(coasts.SelectMany(coast => coast)).Centre;
-        Rect seen = Extent(coasts.SelectMany(coast => coast).Select(place => SeenFrom(overhead, place)));
+        Vector2[] shore = [.. region.Coasts.SelectMany(Pairs)];
+        Vector2 overhead = Extent(shore).Centre;
+        Rect seen = Extent(shore.Select(place => SeenFrom(overhead, place)));
         float scale = MathF.Min(Frame.X / seen.Size.X, Frame.Y / seen.Size.Y);
-        Vector2[] Project(Vector2[] places) => [.. places.Select(place => (SeenFrom(overhead, place) - seen.Centre) * scale)];
+        Vector2[] Project(float[] degrees) => [.. Pairs(degrees).Select(place => (SeenFrom(overhead, place) - seen.Centre) * scale)];
 
         GameMapIndex = region.GameMapIndex;
-        Coasts = [.. coasts.Select(Project)];
-        Markers = Project(Pairs(region.Markers));
+        Coasts = [.. region.Coasts.Select(Project)];
+        (Markers, Peaks, Groves) = (Project(region.Markers), Project(region.Peaks), Project(region.Groves));
+        Sights = [.. region.Sights.Select(sight => (sight.Kind, Project(sight.At).Single()))];
+        rivers = [.. region.Rivers.Select(Project)];
+        Waters = [.. region.Lakes.Select(Project), .. AlongRivers(RiverWidth)];
     }
 
     /// <summary>The regions in the order of the world map's row.</summary>
@@ -35,9 +46,34 @@ public sealed class RegionOutline
     /// <summary>In the order of the map's start locations.</summary>
     public Vector2[] Markers { get; }
 
+    public Vector2[] Peaks { get; }
+
+    public Vector2[] Groves { get; }
+
+    public (TileKind Kind, Vector2 Place)[] Sights { get; }
+
+    /// <summary>Anticlockwise loops that together cover the lakes and the great rivers.</summary>
+    public Vector2[][] Waters { get; }
+
     /// <summary>The silhouette as a flat picture, in a square as wide as <see cref="Frame"/>.</summary>
-    public Glyph Picture => field ??= Glyph.FromPath(
-        string.Concat(Coasts.Select(coast => $"M{string.Join('L', coast.Select(PathPoint))}Z")), Frame.X);
+    public Glyph Picture => field ??= Draw(Coasts);
+
+    /// <summary>The lakes and rivers that lie over <see cref="Picture"/>.</summary>
+    public Glyph WatersPicture => field ??= Draw(Waters);
+
+    /// <summary>A rectangle over each reach of the rivers, a little too long so that the bends close.</summary>
+    public IEnumerable<Vector2[]> AlongRivers(float width) =>
+        from river in rivers
+        from reach in river.Zip(river.Skip(1))
+        where reach.First != reach.Second
+        let along = Vector2.Normalize(reach.Second - reach.First) * width / 2
+        let left = new Vector2(-along.Y, along.X)
+        let start = reach.First - along / 2
+        let end = reach.Second + along / 2
+        select new[] { start - left, end - left, end + left, start + left };
+
+    private static Glyph Draw(Vector2[][] loops) =>
+        Glyph.FromPath(string.Concat(loops.Select(loop => $"M{string.Join('L', loop.Select(PathPoint))}Z")), Frame.X);
 
     private static string PathPoint(Vector2 point) =>
         string.Create(CultureInfo.InvariantCulture, $"{Frame.X / 2 + point.X:F3} {Frame.X / 2 - point.Y:F3}");
@@ -59,7 +95,4 @@ public sealed class RegionOutline
         (float sinView, float cosView) = MathF.SinCos(float.DegreesToRadians(overhead.Y));
         return new Vector2(cosNorth * sinEast, cosView * sinNorth - sinView * cosNorth * cosEast);
     }
-
-    /// <summary>A region as it is stored: longitude and latitude in turn.</summary>
-    internal sealed record Degrees(int GameMapIndex, float[] Markers, float[][] Coasts);
 }

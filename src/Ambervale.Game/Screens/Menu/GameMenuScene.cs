@@ -10,7 +10,7 @@ namespace Ambervale.Game.Screens.Menu;
 public sealed class GameMenuScene : Behaviour
 {
     /// <summary>Its middle, in the sea south of the world map's row.</summary>
-    public static readonly Vector3 Place = new(-12, 0, -34);
+    public static readonly Vector3 Place = new(-12, 0, -44);
 
     private readonly List<PlacementBase> gridObjects = [.. Diorama.Network(BuildingType.power)];
     private readonly List<PlacementBase> pipeObjects = [.. Diorama.Network(BuildingType.water)];
@@ -24,10 +24,15 @@ public sealed class GameMenuScene : Behaviour
         Children.Add([new MeshNode(Diorama.Land), .. gridObjects, .. pipeObjects]);
     }
 
-    public void Initialize() => SetMaterialColors(option = GameApplication.Instance.saveManager.GetValueForKey(SaveManager.colorblindKey));
+    public void Initialize()
+    {
+        option = GameApplication.Instance.saveManager.GetValueForKey(SaveManager.colorblindKey);
+        SetMaterialColors(option);
+    }
 
     /// <summary>An unknown option gives the normal palette.</summary>
-    public static Palette PaletteOf(int option) => GameApplication.Instance.resourcesDatabase.PaletteFor(option is >= 1 and <= 3 ? option : 0);
+    public static Palette PaletteOf(int option) =>
+        GameApplication.Instance.resourcesDatabase.PaletteFor(option is >= 1 and <= 3 ? option : 0);
 
     public void SetMaterialColors(int option)
     {
@@ -36,6 +41,14 @@ public sealed class GameMenuScene : Behaviour
     }
 
     protected override void OnCreate() => GameApplication.OnSettingUpdated.Subscribe(OnSettingUpdated, this);
+
+    protected override void OnStart() =>
+        Add(new MeshNode(Diorama.Islets(GameApplication.Instance.levelMapSelect.GetLevelNode(0).Map.Look)) { Position = Diorama.Lagoon });
+
+    // The menus are composed of scenery and interface together, so in a narrow window both must shrink alike.
+    protected override void OnEnable() => Stage.Current.Camera.NarrowestView = UiRoot.ReferenceSize.X / UiRoot.ReferenceSize.Y;
+
+    protected override void OnDisable() => Stage.Current.Camera.NarrowestView = 0;
 
     private static void Paint(List<PlacementBase> pieces, Material material, Color color)
     {

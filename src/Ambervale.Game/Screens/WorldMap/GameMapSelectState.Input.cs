@@ -43,9 +43,13 @@ public sealed partial class GameMapSelectState
 
     private void ReadMouse(KeyboardInputManager mouse)
     {
-        Vector2 position = mouse.GetMousePosition(offset: true).AsVector2();
-        if (!float.IsFinite(position.X) || IsOverControl(mouse.GetPointerId()))
+        if (IsOverControl(mouse.GetPointerId()))
             return;
+
+        // A pointer that has left the window has no position, and its drag must still end.
+        Vector2 position = mouse.GetMousePosition(offset: true).AsVector2();
+        if (!float.IsFinite(position.X))
+            position = dragPosition;
 
         if (mouse.GetMouseLeftButtonDown())
             DragStarted(position);
@@ -106,7 +110,8 @@ public sealed partial class GameMapSelectState
 
     private void MoveToClosestNode(bool moveCamera)
     {
-        if (Row.GetMapNodes().MinBy(node => MathF.Abs(node.WorldPosition.X - Application.gameCamera.Position.X)) is not { } closest)
+        float x = Application.gameCamera.Position.X;
+        if (Row.GetMapNodes().MinBy(node => MathF.Abs(node.WorldPosition.X - x)) is not { } closest)
         {
             Log.Information("No Closest node");
             return;

@@ -13,7 +13,7 @@ public sealed partial class GameMapSelectState : BaseState
     private const float FlightTime = 1;
     private const float SlideTime = 0.5f;
 
-    private static readonly Vector3 cameraPosition = new(0, 22.5f, -10.4f);
+    private static readonly Vector3 cameraPosition = new(0, 20.5f, -9.1f);
     private static readonly Vector3 cameraRotation = new(66, 0, 0);
 
     private Tween? cameraSequence;

@@ -9,8 +9,11 @@ public sealed class ChallengeMap : Box
 {
     private const float PictureSide = 13 * Theme.Margin;
 
-    private readonly Icon shadow = new(null, PictureSide, Theme.Ink.WithAlpha(0.2f)) { Floating = true, Position = new Vector3(0, -Theme.Gap / 2, 0) };
+    private readonly Icon shadow =
+        new(null, PictureSide, Theme.Ink.WithAlpha(0.2f)) { Floating = true, Position = new Vector3(0, -Theme.Gap / 2, 0) };
+
     private readonly Icon land = new(null, PictureSide, Theme.Paper) { Floating = true };
+    private readonly Icon waters = new(null, PictureSide, IslandModel.Shallows) { Floating = true };
     private readonly Box marker = new()
     {
         Side = Theme.SmallIcon,
@@ -24,12 +27,13 @@ public sealed class ChallengeMap : Box
     {
         (Width, Height) = (15 * Theme.Margin, 12 * Theme.Margin);
         (Radius, Color) = (Theme.WellRadius, IslandModel.Shallows);
-        Children.Add([shadow, land, marker]);
+        Children.Add([shadow, land, waters, marker]);
     }
 
     public void Show(LevelMapNode node, int location)
     {
         shadow.Glyph = land.Glyph = node.Outline.Picture;
+        waters.Glyph = node.Outline.WatersPicture;
         land.Color = RegionModel.Ground(node.Map);
         marker.Position = new Vector3(node.Outline.Markers[location] * PictureSide / RegionOutline.Frame.X, 0);
     }

@@ -18,5 +18,5 @@ public class TextButton : Button
 
     /// <summary>The button that starts a game.</summary>
     public static TextButton Play() =>
-        new("Play", Glyphs.Play) { Style = ButtonStyle.Primary, Height = Theme.LargeButton, MinWidth = 9 * Theme.Margin };
+        new("Play", Glyphs.Play) { Style = ButtonStyle.Primary, Height = Theme.LargeButton, MinWidth = Theme.ActionWidth };
 }

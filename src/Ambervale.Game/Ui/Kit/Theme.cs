@@ -22,6 +22,9 @@ public static class Theme
     /// <summary>The width of a button in a column of choices.</summary>
     public const float ChoiceWidth = 440;
 
+    /// <summary>The least width of a large button that stands alone.</summary>
+    public const float ActionWidth = 288;
+
     public const float PopupWidth = 800;
     public const float WideCard = 1120;
 

@@ -8,6 +8,7 @@ namespace Ambervale.Game.Ui.WorldMap;
 public sealed class GameMapSelectView : UIScreen
 {
     private const float FadeTime = 1;
+    private const float FooterHeight = 4 * Theme.Margin;
 
     private readonly Title mapName = new();
     private readonly Widget mapInfoCanvas;
@@ -26,15 +27,16 @@ public sealed class GameMapSelectView : UIScreen
             Spacing = Theme.Gap,
             Children = { new Icon(Glyphs.Locked, Theme.SmallIcon, Theme.Muted), requirementUnlock },
         };
+        var location = new Column { Children = { locationName, scoreHolder, requirementHolder } };
         locationSelectorCanvas = new Pill
         {
             Width = Theme.PopupWidth,
-            Height = 4 * Theme.Margin,
+            Height = FooterHeight,
             Padding = Insets.Symmetric(Theme.Margin, Theme.Gap),
             Children =
             {
                 locationLeftButton,
-                new Widget { Fill = Axes.X, Children = { new Column { Children = { locationName, scoreHolder, requirementHolder } } } },
+                new Widget { Fill = Axes.X, Children = { location } },
                 locationRightButton,
             },
         };
@@ -45,21 +47,7 @@ public sealed class GameMapSelectView : UIScreen
             mapInfoCanvas,
             levelLeftButton,
             levelRightButton,
-            new Column
-            {
-                Anchor = Anchor.Bottom,
-                Margin = Theme.Margin,
-                Spacing = 2 * Theme.Gap,
-                Children =
-                {
-                    locationSelectorCanvas,
-                    new Widget
-                    {
-                        Height = Theme.LargeButton,
-                        Children = { new Row { Spacing = 2 * Theme.Gap, Children = { modeTypesButton, modifiersHolder, playButton } } },
-                    },
-                },
-            },
+            CreateFooter(),
         ]);
     }
 
@@ -124,17 +112,17 @@ public sealed class GameMapSelectView : UIScreen
         bool isOpen = progression.IsUnlocked(key, GameModeType.Normal);
         (scoreHolder.Active, requirementHolder.Active) = (isOpen, !isOpen);
         ShowHideCanPlay(isOpen);
-        if (!isOpen)
-            requirementUnlock.Text = ModeTexts.Requirement("ReachToUnlock", progression.FindProgressionRequirement(key, GameModeType.Normal));
+        if (isOpen)
+            return;
+
+        ProgressionBase? requirement = progression.FindProgressionRequirement(key, GameModeType.Normal);
+        requirementUnlock.Text = ModeTexts.Requirement("ReachToUnlock", requirement);
     }
 
     public void ShowHideCanPlay(bool show)
     {
         playSequence?.Complete();
-        playButton.Active = modeTypesButton.Active = show;
-
-        // An empty row would be a blank button that opens an empty pop-up.
-        modifiersHolder.Active = show && modifiersHolder.modifiers.Count > 0;
+        playButton.Active = modeTypesButton.Active = modifiersHolder.Active = show;
         if (show)
             playSequence = Punch(Punch(playButton).On(modeTypesButton));
     }
@@ -142,4 +130,27 @@ public sealed class GameMapSelectView : UIScreen
     public void SetLocationScore(int score) => locationHighscore.Text = Phrase.Number(score);
 
     private static Tween Punch(IAnimatable control) => control.PunchScale(0.1f, 0.2f, vibrations: 2, elasticity: 0.5f);
+
+    // The location stays in the middle whatever stands beside it. The modifiers ride on their mode, under its menu.
+    private Row CreateFooter()
+    {
+        (modifiersHolder.Floating, modifiersHolder.Anchor, modifiersHolder.Origin) = (true, Anchor.Top, Anchor.Bottom);
+        modifiersHolder.Position = new Vector3(0, 2 * Theme.Gap, 0);
+        playButton.Anchor = Anchor.Left;
+        var mode = new Widget { Anchor = Anchor.Right, Children = { modifiersHolder, modeTypesButton } };
+        return new Row
+        {
+            Anchor = Anchor.Bottom,
+            Fill = Axes.X,
+            Height = FooterHeight,
+            Margin = Theme.Margin,
+            Spacing = 3 * Theme.Gap,
+            Children =
+            {
+                new Widget { Fill = Axes.X, Children = { mode } },
+                locationSelectorCanvas,
+                new Widget { Fill = Axes.X, Children = { playButton } },
+            },
+        };
+    }
 }

@@ -25,7 +25,8 @@ public sealed class GameModeElement : Widget
 
     public static Signal<GameModeType> OnGameModeChanged { get; } = new();
 
-    public TextButton button { get; } = new(Phrase.Empty) { Style = ButtonStyle.Raised, Height = Theme.LargeButton };
+    public TextButton button { get; } =
+        new(Phrase.Empty) { Style = ButtonStyle.Raised, Height = Theme.LargeButton, MinWidth = Theme.ActionWidth };
 
     public TextButton normalButton { get; } = Choice(GameModeType.Normal);
 
@@ -47,6 +48,9 @@ public sealed class GameModeElement : Widget
         CurrentGameMode = type;
         if (IconOf(type) is { } icon)
             (button.Label.Text, button.Icon.Glyph) = (type.Name(), icon);
+        normalButton.IsCurrent = type == GameModeType.Normal;
+        expertButton.IsCurrent = type == GameModeType.Expert;
+        challengeButton.IsCurrent = type == GameModeType.Challenge;
         ShowDifficultySelector(false, "");
         OnGameModeChanged.Raise(CurrentGameMode);
     }
