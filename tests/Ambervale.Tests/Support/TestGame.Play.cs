@@ -14,7 +14,7 @@ public sealed partial class TestGame
     public const string StartDate = "11-03-2026-12-00";
 
     /// <summary>The mouse and fingers point this far above where they are.</summary>
-    private static readonly Vector2 PointerOffset = new(0, 10);
+    public static readonly Vector2 PointerOffset = new(0, 10);
 
     public GameRunningState Running => App.gameRunning;
 

@@ -12,7 +12,7 @@ public sealed class GameSettingsState : BaseState
     private const float ShowDelay = 0.5f;
 
     // Keeps the island in sight beside the card, where it shows a change of palette or graphics.
-    private static readonly Vector3 cameraPosition = GameMenuScene.Place + new Vector3(-24.5f, 22, -15.5f);
+    private static readonly Vector3 cameraPosition = GameMenuScene.Place + new Vector3(-37, 30, -19.5f);
     private static readonly Vector3 cameraRotation = new(37, 45, 0);
 
     private Tween? cameraSequence;

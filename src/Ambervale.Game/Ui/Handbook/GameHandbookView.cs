@@ -7,7 +7,7 @@ namespace Ambervale.Game.Ui.Handbook;
 public sealed class GameHandbookView : UIScreen
 {
     private const float CardWidth = 1648;
-    private const float PageHeight = 520;
+    private const float PageHeight = 528;
     private const float PageFadeTime = 0.3f;
 
     private readonly Dictionary<Button, Widget> groups;

@@ -15,11 +15,11 @@ public sealed class Illustration : Widget, IUpdatable
 
     protected override void OnEnable() => moment = 0;
 
-    protected override Vector2 MeasureContent(Vector2 room) => new(room.X, room.X * Sketch.Rows / Sketch.Columns);
+    protected override Vector2 MeasureContent(Vector2 room) => new(room.X, room.X * Sketch.Ground.Y / Sketch.Ground.X);
 
     protected override void Paint(IPainter painter)
     {
-        sketch.Begin(painter, Matrix3x2.CreateScale(Size.X / Sketch.Columns) * ToWindow, moment);
+        sketch.Begin(painter, Matrix3x2.CreateScale(Size.X / Sketch.Ground.X) * ToWindow, moment);
         story(sketch);
     }
 }

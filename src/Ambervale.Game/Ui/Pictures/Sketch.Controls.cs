@@ -24,11 +24,11 @@ public sealed partial class Sketch
 
     /// <summary>The hand drags along a path between two moments, and then lets go and moves aside.</summary>
     public void Drag(ReadOnlySpan<Vector2> path, float start, float end) =>
-        Pointer(Along(path, During(start, end)) + new Vector2(0.1f, 0.45f) * Eased(end + 0.2f, end + 0.6f), Moment > start - 0.2f && Moment < end + 0.2f);
+        Pointer(Along(path, During(start, end)) + new Vector2(0.1f, 0.2f) * Eased(end + 0.2f, end + 0.6f), Moment > start - 0.2f && Moment < end + 0.2f);
 
     /// <summary>The hand comes over from another place to press at a moment, and then moves aside.</summary>
     public void Press(Vector2 from, Vector2 at, float moment) => Pointer(
-        Vector2.Lerp(from, at, Eased(moment - 0.9f, moment - 0.1f)) + new Vector2(0.25f, 0.25f) * Eased(moment + PressTime, moment + 0.7f),
+        Vector2.Lerp(from, at, Eased(moment - 0.9f, moment - 0.1f)) + new Vector2(0.25f, 0.15f) * Eased(moment + PressTime, moment + 0.7f),
         Moment > moment && Moment < moment + PressTime);
 
     /// <summary>The paper behind a row of tools.</summary>

@@ -22,8 +22,8 @@ public sealed partial class Sketch
     public void River(int column, float? bridgeRow = null)
     {
         Place(new Vector2(column, Middle.Y));
-        Block(0, 0, 112, Rows * Tile, 0, Sand);
-        Block(0, 0, 92, Rows * Tile, 0, RiverBlue);
+        Block(0, 0, 112, Ground.Y * Tile, 0, Sand);
+        Block(0, 0, 92, Ground.Y * Tile, 0, RiverBlue);
         if (bridgeRow is { } row)
             Block(0, (row - Middle.Y) * Tile, 116, 56, 6, Planks);
     }

@@ -8,12 +8,15 @@ namespace Ambervale.Game.Ui.Pictures;
 /// </summary>
 public sealed partial class Sketch
 {
-    public const int Columns = 7;
     public const int Rows = 4;
 
+    private const int Columns = 7;
     private const float Tile = 100;
     private const float CornerRadius = 30;
     private const float PopTime = 0.25f;
+
+    /// <summary>The ground in tiles, with a verge around the grid for what sticks out.</summary>
+    public static readonly Vector2 Ground = new(Columns + 0.5f, Rows + 0.9f);
 
     private static readonly Vector2 Middle = new((Columns - 1) / 2f, (Rows - 1) / 2f);
     private static readonly Color Grass = Color.Hex(0xB9D68C);
@@ -33,13 +36,13 @@ public sealed partial class Sketch
     public void Begin(IPainter target, Matrix3x2 toWindow, float moment)
     {
         (painter, Moment, View) = (target, moment, Matrix3x2.Identity);
-        tilesToWindow = Matrix3x2.CreateTranslation(0.5f, 0.5f) * toWindow;
+        tilesToWindow = Matrix3x2.CreateTranslation(Ground / 2 - Middle) * toWindow;
         Place(Middle);
-        Vector2 half = new Vector2(Columns, Rows) * Tile / 2;
+        Vector2 half = Ground * Tile / 2;
         painter.RoundRect(Rect.Around(default, 2 * half), CornerRadius, Grass);
-        for (float x = Tile - half.X; x < half.X; x += Tile)
+        for (float x = -Columns * Tile / 2; x < half.X; x += Tile)
             Block(x, 0, 3, 2 * half.Y, 0, GridLine);
-        for (float y = Tile - half.Y; y < half.Y; y += Tile)
+        for (float y = -Rows * Tile / 2; y < half.Y; y += Tile)
             Block(0, y, 2 * half.X, 3, 0, GridLine);
     }
 

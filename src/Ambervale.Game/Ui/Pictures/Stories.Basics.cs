@@ -23,7 +23,7 @@ public static partial class Stories
         if (s.Moment < 2.2f)
             s.Press(Aside, new(1.7f, 1.7f), 1.2f);
         else
-            s.Press(new(1.95f, 1.95f), new(3, 1.7f), 3.2f);
+            s.Press(new(1.95f, 1.85f), new(3, 1.7f), 3.2f);
     }
 
     public static void Draw(Sketch s)

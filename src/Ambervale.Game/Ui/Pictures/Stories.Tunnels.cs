@@ -23,7 +23,7 @@ public static partial class Stories
         if (s.Moment < 2)
             s.Press(new(4.6f, 2), tool, 1.1f);
         else
-            s.Press(tool + new Vector2(0.25f), NearEnd, 3);
+            s.Press(tool + new Vector2(0.25f, 0.15f), NearEnd, 3);
     }
 
     public static void SecondEnd(Sketch s)
@@ -39,7 +39,7 @@ public static partial class Stories
         if (s.Moment < 2)
             s.Press(Aside, NearEnd, 1.1f);
         else
-            s.Press(NearEnd + new Vector2(0.25f), FarEnd, 3);
+            s.Press(NearEnd + new Vector2(0.25f, 0.15f), FarEnd, 3);
     }
 
     public static void JoinTunnel(Sketch s)

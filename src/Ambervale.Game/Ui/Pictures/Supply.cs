@@ -15,7 +15,7 @@ public readonly record struct Supply(bool IsPower, Color Color)
     public static Supply Lesson => new(false, Palette.Colors[2]);
 
     /// <summary>Power that has no colour yet.</summary>
-    public static Supply Blank => new(true, Palette.Empty);
+    public static Supply Blank => new(true, Palette.Empty.Shade(0.7f));
 
     public Glyph Symbol => IsPower ? Glyphs.Power : Glyphs.Water;
 

@@ -1,3 +1,4 @@
+using Ambervale.Game.Ui.Hud;
 using Ambervale.Game.Ui.Kit;
 
 namespace Ambervale.Game.Ui.Tutorial;
@@ -21,7 +22,7 @@ public sealed class Spotlight : Widget
         foreach (Widget subject in Panel.Subjects)
         {
             // A tool that is in hand already needs no pointing at.
-            if (!subject.IsActiveInScene || subject is Hud.ResourceElement { Selected: true } or ButtonSingleToggle { Selected: true })
+            if (!subject.IsActiveInScene || subject is ResourceElement { Selected: true } or ButtonSingleToggle { Selected: true })
                 continue;
 
             Rect ring = subject.WindowRect.Shrink(-Reach * age * unit);

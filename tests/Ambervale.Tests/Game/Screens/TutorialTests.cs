@@ -1,0 +1,175 @@
+using Ambervale.Engine.Input;
+using Ambervale.Engine.Services;
+using Ambervale.Game.App;
+using Ambervale.Game.Board;
+using Ambervale.Game.Play;
+using Ambervale.Game.Screens.Guide;
+using Ambervale.Game.Services;
+using Ambervale.Game.Ui.Pictures;
+using Ambervale.Tests.Support;
+
+namespace Ambervale.Tests.Game.Screens;
+
+public sealed class TutorialTests : IDisposable
+{
+    private readonly TestGame game = new() { FrameTime = 1 / 20f };
+    private Pupil pupil;
+
+    public TutorialTests() => pupil = new Pupil(game);
+
+    private TutorialStep Step => pupil.Tutorial.tutorialStep;
+
+    private int Achieved => ((LocalGamesService)game.Host.Services.Games).Progress(ServiceKeys.Tutorial);
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(false, 1280, 720)]
+    [InlineData(true, 1280, 720)]
+    [InlineData(false, 1024, 768)]
+    [InlineData(true, 1680, 720)]
+    public void It_is_finished_by_one_device_alone_and_no_panel_is_in_the_way(bool byTouch, int width, int height)
+    {
+        game.Stage.Viewport = new(width, height);
+        pupil = new Pupil(game, byTouch);
+
+        Reach(TutorialStep.Finish);
+        pupil.Press(pupil.View.nextButton);
+        game.Step();
+
+        Assert.Equal(Enumerable.Range(0, 18), pupil.Read);
+        Assert.Equal((ApplicationState.Menu, LocalGamesService.Complete), (game.App.applicationState, Achieved));
+        Assert.Empty(game.Host.Log.Errors);
+    }
+
+    [Theory]
+    [InlineData(true, ApplicationState.Tutorial)]
+    [InlineData(false, ApplicationState.Menu)]
+    public void The_offer_is_made_once_whatever_the_answer(bool accept, ApplicationState next)
+    {
+        game.Click(game.App.gameMenu.view.playButton);
+        game.Click(accept ? game.App.gameTutorialPopup.view.yesButton : game.App.gameTutorialPopup.view.backButton);
+        Assert.Equal(next, game.App.applicationState);
+        if (accept)
+            game.Press(InputButton.Escape);
+
+        game.Click(game.App.gameMenu.view.playButton);
+
+        Assert.Equal(ApplicationState.MapSelect, game.App.applicationState);
+        Assert.True(game.Host.RestartSaves().IsTutorialCompleted);
+    }
+
+    [Fact]
+    public void A_click_on_a_tool_before_its_panel_is_in_does_not_freeze_the_game()
+    {
+        Reach(TutorialStep.Welcome);
+        pupil.Press(pupil.View.nextButton);
+        game.Running.OnResourceButton(game.Running.view.resourceHolder[DrawType.pipe]);
+        Assert.Equal((2, true), (pupil.Panel, pupil.Tutorial.ignoreInput));
+
+        game.Wait(1.1f);
+
+        Assert.False(pupil.Tutorial.ignoreInput);
+    }
+
+    [Fact]
+    public void Eight_pieces_are_drawn_and_all_must_go_again()
+    {
+        Reach(TutorialStep.TapResource);
+        pupil.Lay(new(-3, 0), new(3, 0));
+        Assert.Equal(TutorialStep.TapResource, Step);
+
+        pupil.Lay(new(3, 0), new(4, 0));
+        pupil.Remove(new(-3, 0), new(4, 0));
+        Assert.Equal(TutorialStep.ZoomOut, Step);
+
+        pupil.Lay(new Vector2Int(0, 0));
+        Assert.Equal((TutorialStep.Delete, 3), (Step, pupil.Panel));
+    }
+
+    [Fact]
+    public void The_last_house_needs_the_tunnel_and_is_of_the_kind_that_the_panels_show()
+    {
+        Reach(TutorialStep.TunnelPlacementOne);
+
+        CityPlacement house = Assert.Single(game.Board.citiesPlacements.Values);
+        Assert.Equal((Pupil.LastHouse, Pupil.LastEntry), (house.RowColumn, house.Needs[0].Entry));
+        Assert.Equal(Supply.Lesson, new Supply(house.buildingType == BuildingType.power, house.Color));
+        Assert.Equal([Pupil.Station], game.Board.stationPlacements.Keys);
+        Assert.Equal([4, 4, 1, 0, 0], game.StockCounts);
+        Assert.True(Vector2Int.Distance(Pupil.Station, house.Needs[0].Entry) > game.Running.PipesCount);
+        Assert.Equal((0, 1f), (game.Board.pipesPlacements.Count, game.Board.dayTimeSpeed));
+    }
+
+    [Fact]
+    public void The_tunnel_lesson_follows_the_board_in_any_order()
+    {
+        Reach(TutorialStep.TunnelPlacementOne);
+
+        pupil.Dig(Pupil.NearEnd);
+        pupil.Pick(DrawType.pipe);
+        Assert.Equal((TutorialStep.TunnelPlacementOne, 14), (Step, pupil.Panel));
+
+        pupil.Lay(Pupil.FarEnd, Pupil.LastEntry);
+        pupil.Dig(Pupil.NearEnd);
+        pupil.Dig(Pupil.FarEnd);
+        Assert.Equal((TutorialStep.TunnelPlacementThree, 16), (Step, pupil.Panel));
+
+        pupil.Remove(Pupil.NearEnd);
+        Assert.Equal((TutorialStep.TunnelPlacementOne, 1, 1), (Step, game.Running.TunnelCount, game.Board.citiesPlacements.Count));
+
+        // With the pipes laid first, the second end feeds the house at once.
+        pupil.Lay(Pupil.Station, Pupil.NearEnd);
+        pupil.Lay(Pupil.LastHouse, Pupil.LastEntry);
+        pupil.Dig(Pupil.NearEnd);
+        pupil.Dig(Pupil.LastEntry + Vector2Int.Up);
+        Assert.Equal((TutorialStep.Finish, 17), (Step, pupil.Panel));
+    }
+
+    [Fact]
+    public void No_house_is_lost_and_the_players_own_game_and_scores_stay_as_they_were()
+    {
+        game.App.saveManager.SetLastPlayedSave("the player's game");
+        Reach(TutorialStep.Clock);
+        pupil.Remove(new Vector2Int(4, 3));
+        CityPlacement neglected = game.Board.citiesPlacements.Values.First(house => !house.IsConnected);
+        neglected.CurrentTime = neglected.loseTime;
+        game.App.currentState!.OnApplicationPause(true);
+
+        game.FrameTime = 0.3f;
+        game.WaitUntil(() => Step == TutorialStep.TunnelIntro, limit: 100);
+        game.Click(pupil.View.backButton);
+
+        Assert.Equal((ApplicationState.Menu, 0), (game.App.applicationState, Achieved));
+        Assert.True(game.App.saveManager.GetLastPlayedSave(out string text) && text == "the player's game");
+        Assert.Equal(0, game.App.saveManager.GetHighScoreForMap("usa_central"));
+    }
+
+    [Theory]
+    [InlineData(TutorialStep.ZoomOut)]
+    [InlineData(TutorialStep.FastForward)]
+    [InlineData(TutorialStep.TunnelPlacementTwo)]
+    public void Leaving_midway_spoils_neither_a_second_attempt_nor_a_real_game(TutorialStep step)
+    {
+        Reach(step);
+        game.Press(InputButton.Escape);
+        game.Click(game.App.gameMenu.view.settingsButton);
+        game.Click(game.App.gameSettings.view.tutorialButton);
+        pupil.FollowUntil(TutorialStep.Finish);
+        game.Press(InputButton.Escape);
+
+        game.StartGame();
+        game.Wait(3);
+
+        Assert.True(game.Board.CurrentDayTime > 2);
+        Assert.All([.. game.Running.view.ResourceElementsButton, game.Running.view.backButton], control => Assert.True(game.CanReach(control)));
+        Assert.False(pupil.View.Active);
+    }
+
+    private void Reach(TutorialStep step)
+    {
+        pupil.AcceptOffer();
+        pupil.FollowUntil(step);
+        pupil.ReadPanel();
+    }
+}
