@@ -12,8 +12,8 @@ public sealed class GameSettingsState : BaseState
     private const float ShowDelay = 0.5f;
 
     // Keeps the island in sight beside the card, where it shows a change of palette or graphics.
-    private static readonly Vector3 cameraPosition = GameMenuScene.Place + new Vector3(-37, 30, -19.5f);
-    private static readonly Vector3 cameraRotation = new(37, 45, 0);
+    private static readonly Vector3 cameraPosition = GameMenuScene.Place + new Vector3(-33.6f, 37.5f, -15.4f);
+    private static readonly Vector3 cameraRotation = new(47, 45, 0);
 
     private Tween? cameraSequence;
 

@@ -12,6 +12,7 @@ public sealed partial class Sketch
 
     private static readonly Glyph LeftButton = Glyph.FromPath("M11.2 2.2V10H5.2V8.6a6.6 6.6 0 0 1 6-6.4z");
     private static readonly Glyph RightButton = Glyph.FromPath("M12.8 2.2V10h6V8.6a6.6 6.6 0 0 0-6-6.4z");
+    private static readonly Glyph Space = Glyph.Named("KeyboardSpace");
     private static readonly Glyph Hurried = Glyph.Named("FastForward");
 
     public void Pointer(Vector2 at, bool pressed)
@@ -115,6 +116,12 @@ public sealed partial class Sketch
         Block(0, 3, tiles * Tile, 54, 10, Theme.Ink);
         Block(0, pressed ? 1 : -1, tiles * Tile - 6, 44, 8, pressed ? Theme.Amber : Color.White);
         Letter(legend, 0, 0, 28, Theme.Ink);
+    }
+
+    public void SpaceBar(Vector2 at, bool pressed)
+    {
+        Key("", at, pressed, tiles: 2.4f);
+        Symbol(Space, 0, -6, 56, Theme.Ink);
     }
 
     /// <summary>Two fingertips, a distance apart.</summary>

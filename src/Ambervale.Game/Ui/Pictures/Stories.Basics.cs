@@ -113,7 +113,7 @@ public static partial class Stories
         bool held = s.Moment is > 1 and < 4;
         s.Clock(new(1.6f, 1.5f), s.Moment / 25 + 0.8f * s.During(1, 4), held);
         s.Pointer(new(2.1f, 2.1f), held);
-        s.Key("", new(4.8f, 1.5f), held, tiles: 2.4f);
+        s.SpaceBar(new(4.8f, 1.5f), held);
     }
 
     public static void Rewards(Sketch s)

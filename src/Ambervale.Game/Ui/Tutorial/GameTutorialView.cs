@@ -14,6 +14,9 @@ public sealed class GameTutorialView : UIScreen
     private const float PanelDelay = 0.5f;
     private const float SlowPanelDelay = 1.5f;
 
+    /// <summary>Clear of the scores and the warning. The houses come to stand towards the left of the view.</summary>
+    private const float UnderScores = Theme.Margin + 2 * Theme.LargeButton;
+
     private readonly Spotlight spotlight = new();
 
     public GameTutorialView(GameRunningView display)
@@ -48,8 +51,8 @@ public sealed class GameTutorialView : UIScreen
             backButton,
             new Column
             {
-                Anchor = Anchor.TopLeft,
-                Margin = new Insets(Theme.Margin, Theme.Margin + Theme.ButtonHeight + 3 * Theme.Gap),
+                Anchor = Anchor.TopRight,
+                Margin = new Insets(Top: UnderScores, Right: Theme.Margin),
                 Width = Theme.ChoiceWidth,
                 Spacing = 2 * Theme.Gap,
                 Children = { tutorialInformation, nextButton },

@@ -175,7 +175,11 @@ public class SettingsScreenTests
 
         void AssertReadable(Widget view)
         {
-            game.Wait(0.5f);
+            game.Wait(1);
+
+            // Painting is what finds a misspelt icon.
+            if (language == "en")
+                game.Render();
             Panel card = view.SelfAndDescendants().OfType<Panel>().Single(panel => panel.IsActiveInScene);
             Assert.All(ShownTexts(card), label =>
             {

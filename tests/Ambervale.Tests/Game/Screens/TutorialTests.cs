@@ -24,12 +24,13 @@ public sealed class TutorialTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData(false, 1280, 720)]
-    [InlineData(true, 1280, 720)]
-    [InlineData(false, 1024, 768)]
-    [InlineData(true, 1680, 720)]
-    public void It_is_finished_by_one_device_alone_and_no_panel_is_in_the_way(bool byTouch, int width, int height)
+    [InlineData(false, 1280, 720, "English")]
+    [InlineData(true, 1280, 720, "English")]
+    [InlineData(false, 1024, 768, "German")]
+    [InlineData(true, 1680, 720, "French")]
+    public void It_is_finished_by_one_device_alone_and_no_panel_is_in_the_way(bool byTouch, int width, int height, string language)
     {
+        game.Stage.Strings.SelectedLocale = game.Stage.Strings.FindLocale(language);
         game.Stage.Viewport = new(width, height);
         pupil = new Pupil(game, byTouch);
 
