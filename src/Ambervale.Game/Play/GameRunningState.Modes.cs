@@ -79,7 +79,7 @@ public sealed partial class GameRunningState
         if (IsOver)
             return;
 
-        view.exchangeButton.OnHoverButtonExit();
+        view.OnHoverExit(view.exchangeButton);
         Application.ChangeApplicationState(ApplicationState.Exchange);
     }
 

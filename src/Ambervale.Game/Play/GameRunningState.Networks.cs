@@ -5,6 +5,11 @@ namespace Ambervale.Game.Play;
 
 public sealed partial class GameRunningState
 {
+    private readonly NetworkSearch search = new();
+
+    /// <summary>Holds each network in turn while it is recomputed.</summary>
+    private readonly Network workingNetwork;
+
     /// <summary>Raised for a house that has just become fed.</summary>
     public static Signal<PlacementBase> OnConnectedHouse { get; } = new();
 
@@ -15,16 +20,15 @@ public sealed partial class GameRunningState
     /// <summary>Recomputes the network of every colour in play, and if asked the colourless ones.</summary>
     public void CheckAllConnections(bool checkEmpty)
     {
-        foreach (Network network in GatherNetworks(checkEmpty))
-            Recompute(network);
+        foreach ((DrawType type, Color color) in NetworksInPlay(checkEmpty))
+            SetupConnectionsForTypeAndColor(type, color);
     }
 
-    public void SetupConnectionsForTypeAndColor(DrawType type, Color color) =>
-        Recompute(new Network(gameSpawnManager, type, color));
+    public void SetupConnectionsForTypeAndColor(DrawType type, Color color) => Recompute(workingNetwork.Gather(type, color));
 
     /// <summary>Recomputes one network and makes it the stroke's; no type stands for the piece in hand.</summary>
     public void CheckConnection(DrawType type, Color color) =>
-        Recompute(currentNetwork = new Network(gameSpawnManager, type == DrawType.none ? DrawType : type, color));
+        Recompute(currentNetwork.Gather(type == DrawType.none ? DrawType : type, color));
 
     private void OnBoardChanged()
     {
@@ -32,37 +36,36 @@ public sealed partial class GameRunningState
         CalculateUnconnectedCount();
     }
 
-    /// <summary>Each is gathered only when its turn comes, since a listener may change the board in between.</summary>
-    private IEnumerable<Network> GatherNetworks(bool includeEmpty)
+    private IEnumerable<(DrawType Type, Color Color)> NetworksInPlay(bool includeEmpty)
     {
         foreach ((Color color, BuildingType kind) in gameSpawnManager.currentColors)
-            yield return new Network(gameSpawnManager, kind.CarriedBy(), color);
+            yield return (kind.CarriedBy(), color);
 
         if (!includeEmpty)
             yield break;
 
-        yield return new Network(gameSpawnManager, DrawType.grid, EmptyColor);
-        yield return new Network(gameSpawnManager, DrawType.pipe, EmptyColor);
+        yield return (DrawType.grid, EmptyColor);
+        yield return (DrawType.pipe, EmptyColor);
     }
 
-    private static void Recompute(Network network)
+    private void Recompute(Network network)
     {
         network.ShapePieces();
         network.ShowTunnelStubs();
         CheckConnections(network);
     }
 
-    private static void CheckConnections(Network network)
+    private void CheckConnections(Network network)
     {
-        HashSet<CityPlacement> supplied = NetworkSearch.FindSupplied(network);
+        IReadOnlySet<CityPlacement> supplied = search.FindSupplied(network);
         List<CityPlacement> newlyFed = [];
         foreach (CityPlacement house in network.Cities)
         {
-            if (house.SetNeedMet(house.NeedOf(network.Kind, network.Color), supplied.Contains(house)))
+            if (house.SetNeedMet(network.NeedOf(house), supplied.Contains(house)))
                 newlyFed.Add(house);
         }
 
-        // Only now, because a listener may spawn a house on this very network.
+        // Only now, because a listener may spawn a house, which gathers and searches every network again.
         foreach (CityPlacement house in newlyFed)
             OnConnectedHouse.Raise(house);
     }
@@ -70,10 +73,10 @@ public sealed partial class GameRunningState
     /// <summary>Works out what a saved game leaves out: tunnel stubs and the half-met needs of large houses.</summary>
     private void RestoreNetworks()
     {
-        foreach (Network network in GatherNetworks(includeEmpty: true))
+        foreach ((DrawType type, Color color) in NetworksInPlay(includeEmpty: true))
         {
-            network.ShowTunnelStubs();
-            CheckConnections(network);
+            workingNetwork.Gather(type, color).ShowTunnelStubs();
+            CheckConnections(workingNetwork);
         }
     }
 }

@@ -72,11 +72,13 @@ public sealed partial class GameRunningState
     {
         if (changed)
             RotationCount--;
-        if (RotationCount > 0)
-            return;
+        if (RotationCount <= 0)
+        {
+            SwitchGameState(GameState.Interact);
+            SetCameraTopDown(false, animate: true, reset: false);
+        }
 
-        SwitchGameState(GameState.Interact);
-        SetCameraTopDown(false, animate: true, reset: false);
+        CalculateUnconnectedCount();
     }
 
     private void OpenColorPanel(StationPlacement station)

@@ -57,7 +57,7 @@ public sealed partial class GameRunningState
         FellTree(tile);
         PlacementBase piece = type == DrawType.pipe ? CreatePipe(tile, water) : CreateLine(tile, water);
         Erect(piece);
-        currentNetwork.Tiles[tile] = piece;
+        currentPlacements[tile] = piece;
         currentDraw.Add(piece);
         AddTiles(type, -gameSpawnManager.GetCost(water, rock, forest));
         OnDrawResource.Raise(piece);
@@ -104,9 +104,16 @@ public sealed partial class GameRunningState
     private PlacementBase? CheckAdjecentConnection(PlacementBase piece)
     {
         BuildingType kind = DrawType.Carries();
-        PlacementBase? house = gameSpawnManager.citiesPlacements.Values
-            .FirstOrDefault(house => NetworkSearch.EntriesOf(house, kind).Any(entry => entry.Tile == piece.RowColumn));
-        return house ?? gameSpawnManager.stationPlacements.Values
+        foreach (CityPlacement house in gameSpawnManager.citiesPlacements.Values)
+        {
+            foreach (HouseNeed need in house.Needs)
+            {
+                if (need.Type == kind && NetworkSearch.Reaches(piece, house, need))
+                    return house;
+            }
+        }
+
+        return gameSpawnManager.stationPlacements.Values
             .FirstOrDefault(station => station.buildingType == kind && AreNeighbors(station.RowColumn, piece.RowColumn));
     }
 

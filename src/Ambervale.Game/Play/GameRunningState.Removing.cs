@@ -111,7 +111,7 @@ public sealed partial class GameRunningState
     /// <summary>Removes the pieces of a network that join nothing at all, the newest first.</summary>
     private void Prune(DrawType type, Color color)
     {
-        var network = new Network(gameSpawnManager, type, color);
+        Network network = new Network(gameSpawnManager).Gather(type, color);
         ConnectionRule rule = network.Rule();
         for (int i = network.Tiles.Count - 1; i >= 0; i--)
         {

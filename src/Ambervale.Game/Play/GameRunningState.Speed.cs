@@ -11,6 +11,11 @@ public sealed partial class GameRunningState
 
     private bool IsFastForwarding => gameSpawnManager.dayTimeSpeed >= FastForwardSpeed;
 
+    /// <summary>A press decides nothing: only its length tells a tap from a hold.</summary>
+    public static void PauseDown(float time)
+    {
+    }
+
     public void PauseHold(float held)
     {
         if (held <= KeyboardInputManager.ClickTime || IsFastForwarding)

@@ -77,7 +77,7 @@ public sealed partial class GameRunningState
             CreateSave();
         EndGame();
         PutMapAway();
-        view.backButton.OnHoverButtonExit();
+        view.OnHoverExit(view.backButton);
         GameAudioManager.Instance.SwitchToMenuMusic();
 
         BaseState? menu = Application.ChangeApplicationState(ApplicationState.Menu);
@@ -142,6 +142,7 @@ public sealed partial class GameRunningState
         foreach (ResourceElement element in view.ResourceElementsButton.Where(element => element.type != DrawType.junction))
             element.Bind(() => OnResourceButton(element));
 
+        GameRunningView.PauseButtonDown.Subscribe(PauseDown);
         GameRunningView.PauseButtonHold.Subscribe(PauseHold);
         GameRunningView.PauseButtonUp.Subscribe(PauseUp);
         GameSpawnManager.OnSpawnCity.Subscribe(OnSpawnCity);
@@ -159,6 +160,7 @@ public sealed partial class GameRunningState
         foreach (ResourceElement element in view.ResourceElementsButton)
             element.Unbind();
 
+        GameRunningView.PauseButtonDown.Unsubscribe(PauseDown);
         GameRunningView.PauseButtonHold.Unsubscribe(PauseHold);
         GameRunningView.PauseButtonUp.Unsubscribe(PauseUp);
         GameSpawnManager.OnSpawnCity.Unsubscribe(OnSpawnCity);

@@ -13,17 +13,27 @@ public sealed partial class GameRunningState
 
     public static Signal<int> OnJunctionCountUpdated { get; } = new();
 
-    public int GridCount { get; set => field = Announce(OnGridCountUpdated, value); }
+    public int GridCount { get; set => field = UpdateGridCount(value); }
 
-    public int PipesCount { get; set => field = Announce(OnPipeCountUpdated, value); }
+    public int PipesCount { get; set => field = UpdatePipeCount(value); }
 
     /// <summary>One pays for a pair of ends.</summary>
-    public int TunnelCount { get; set => field = Announce(OnTunnelCountUpdated, value); }
+    public int TunnelCount { get; set => field = UpdateTunnelCount(value); }
 
     /// <summary>One pays for a confirmed turn of a house.</summary>
-    public int RotationCount { get; set => field = Announce(OnRotationCountUpdated, value); }
+    public int RotationCount { get; set => field = UpdateRotationCount(value); }
 
-    public int JunctionCount { get; set => field = Announce(OnJunctionCountUpdated, value); }
+    public int JunctionCount { get; set => field = UpdateJunctionCount(value); }
+
+    public static int UpdateGridCount(int count) => Announce(OnGridCountUpdated, count);
+
+    public static int UpdatePipeCount(int count) => Announce(OnPipeCountUpdated, count);
+
+    public static int UpdateTunnelCount(int count) => Announce(OnTunnelCountUpdated, count);
+
+    public static int UpdateRotationCount(int count) => Announce(OnRotationCountUpdated, count);
+
+    public static int UpdateJunctionCount(int count) => Announce(OnJunctionCountUpdated, count);
 
     public void ExchangedElements(int grid, int pipe, int junction, int tunnel, int rotation) =>
         SetStock(grid, pipe, tunnel, rotation, junction);

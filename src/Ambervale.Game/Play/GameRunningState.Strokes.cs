@@ -6,13 +6,11 @@ namespace Ambervale.Game.Play;
 // A stroke is one drag with the line or the pipe in hand. This is its course, and what it does on occupied tiles.
 public sealed partial class GameRunningState
 {
-    private readonly List<PlacementBase> currentDraw = [];
+    /// <summary>The network of the stroke's kind and colour; empty between strokes.</summary>
+    private readonly Network currentNetwork;
 
     /// <summary>The tile on which the stroke began, then the last free tile on which it placed a piece.</summary>
     private Vector2Int lastPlacement;
-
-    /// <summary>The last piece of the stroke's own colour that it passed over.</summary>
-    private PlacementBase? lastPlacementEmpty;
 
     /// <summary>The tile of the stroke's previous frame; a resting pointer draws there again and again.</summary>
     private Vector2Int? lastVisited;
@@ -20,16 +18,21 @@ public sealed partial class GameRunningState
     /// <summary>The stroke's colour; the empty colour until it has one.</summary>
     public Color DrawColor { get; private set; }
 
-    /// <summary>The network of the stroke's kind and colour; empty between strokes.</summary>
-    public Network currentNetwork { get; private set; }
+    /// <summary>What the stroke has placed, or the pieces that its last flood reached.</summary>
+    public List<PlacementBase> currentDraw { get; } = [];
 
-    /// <summary>Every piece that the stroke keeps in mind.</summary>
-    public IEnumerable<PlacementBase> StrokeCaches =>
-    [
-        .. currentDraw, .. currentNetwork.Tiles.Values, .. currentNetwork.Cities, .. currentNetwork.Stations,
-        .. currentNetwork.Tunnels, .. currentNetwork.Junctions,
-        .. new[] { lastPlacementEmpty, currentTunnelPlacement }.OfType<PlacementBase>(),
-    ];
+    /// <summary>The last piece of the stroke's own colour that it passed over.</summary>
+    public PlacementBase? lastPlacementEmpty { get; private set; }
+
+    public OrderedDictionary<Vector2Int, PlacementBase> currentPlacements => currentNetwork.Tiles;
+
+    public IReadOnlyList<CityPlacement> currentCityPlacements => currentNetwork.Cities;
+
+    public IReadOnlyList<StationPlacement> currentStationsPlacements => currentNetwork.Stations;
+
+    public IReadOnlyList<TunnelPlacement> currentTunnelsPlacements => currentNetwork.Tunnels;
+
+    public IReadOnlyList<JunctionPlacement> currentJunctionPlacements => currentNetwork.Junctions;
 
     /// <summary>Begins a stroke in the colour of what lies under a point; false off the board or with nothing in hand.</summary>
     public bool PrepareDraw(Vector2 point)
@@ -160,7 +163,8 @@ public sealed partial class GameRunningState
         currentDraw.Clear();
         if (lastPlacementEmpty is not null)
         {
-            var colorless = gameSpawnManager.GetCurrentByTypeAndColor(DrawType, EmptyColor, includeJunction: true);
+            OrderedDictionary<Vector2Int, PlacementBase> colorless = [];
+            gameSpawnManager.GetCurrentByTypeAndColor(DrawType, EmptyColor, includeJunction: true, colorless);
             NetworkSearch.CheckConnectingNeighbors(strokeHasColor ? piece : lastPlacementEmpty, colorless, currentDraw);
         }
 
@@ -205,7 +209,7 @@ public sealed partial class GameRunningState
     private void TakeColor(Color color)
     {
         DrawColor = color;
-        currentNetwork = new Network(gameSpawnManager, DrawType, color);
+        currentNetwork.Gather(DrawType, color);
     }
 
     private void OnStrokeNetworkChanged()

@@ -14,7 +14,7 @@ public sealed partial class GameRunningState : BaseState
     public GameRunningState(GameRunningView view)
     {
         this.view = view;
-        currentNetwork = new Network(gameSpawnManager, DrawType.none, default);
+        (currentNetwork, workingNetwork) = (new Network(gameSpawnManager), new Network(gameSpawnManager));
         boardCamera.Grabbed.Subscribe(ResetDrawState);
         boardCamera.Panning.Subscribe(OnCameraPanning);
     }

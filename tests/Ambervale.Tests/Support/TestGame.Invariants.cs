@@ -12,12 +12,19 @@ public sealed partial class TestGame
         .. Board.stationPlacements.Values, .. Board.citiesPlacements.Values, .. Board.junctionPlacements.Values,
     ];
 
+    private IEnumerable<PlacementBase> StrokeCaches =>
+    [
+        .. Running.currentDraw, .. Running.currentPlacements.Values, .. Running.currentCityPlacements,
+        .. Running.currentStationsPlacements, .. Running.currentTunnelsPlacements, .. Running.currentJunctionPlacements,
+        .. new[] { Running.lastPlacementEmpty, Running.currentTunnelPlacement }.OfType<PlacementBase>(),
+    ];
+
     /// <summary>What holds between any two frames of a game, whatever the player has done.</summary>
     public void AssertInvariants()
     {
         HashSet<PlacementBase> pieces = [.. Pieces];
         Assert.DoesNotContain(pieces, piece => piece.IsDestroyed);
-        Assert.Subset(pieces, Running.StrokeCaches.ToHashSet());
+        Assert.Subset(pieces, StrokeCaches.ToHashSet());
         AssertTilesAreNotShared(pieces);
         AssertNetworksAreSound();
         AssertTunnelsArePaired();
@@ -57,8 +64,8 @@ public sealed partial class TestGame
 
         foreach ((Color color, BuildingType kind) in Board.currentColors)
         {
-            var network = new Network(Board, kind.CarriedBy(), color);
-            HashSet<CityPlacement> supplied = NetworkSearch.FindSupplied(network);
+            Network network = new Network(Board).Gather(kind.CarriedBy(), color);
+            IReadOnlySet<CityPlacement> supplied = new NetworkSearch().FindSupplied(network);
             foreach (CityPlacement house in network.Cities)
             {
                 Assert.True(supplied.Contains(house) == house.IsNeedMet(house.NeedOf(kind, color)),

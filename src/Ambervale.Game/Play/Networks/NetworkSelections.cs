@@ -3,47 +3,73 @@ using Ambervale.Game.Spawning;
 
 namespace Ambervale.Game.Play.Networks;
 
-/// <summary>The pieces of one kind and colour, in the order in which they were registered.</summary>
+/// <summary>
+/// The pieces of one kind and colour, in the order in which they were registered. Each selection replaces what the caller's
+/// collection held, since every piece placed gathers every network anew.
+/// </summary>
 public static class NetworkSelections
 {
-    public static OrderedDictionary<Vector2Int, PlacementBase> GetCurrentByTypeAndColor(
-        this GameSpawnManager board, DrawType type, Color color, bool includeJunction)
+    public static void GetCurrentByTypeAndColor(
+        this GameSpawnManager board, DrawType type, Color color, bool includeJunction,
+        OrderedDictionary<Vector2Int, PlacementBase> tiles)
     {
-        IEnumerable<PlacementBase> pieces = type switch
-        {
-            DrawType.grid => board.gridPlacements.Values,
-            DrawType.pipe => board.pipesPlacements.Values,
-            _ => [],
-        };
-        if (includeJunction && type.IsLineOrPipe())
-            pieces = pieces.Concat(board.junctionPlacements.Values.Where(junction => junction.buildingType == type.Carries()));
+        tiles.Clear();
+        if (type == DrawType.grid)
+            AddOfColor(board.gridPlacements, color, tiles);
+        else if (type == DrawType.pipe)
+            AddOfColor(board.pipesPlacements, color, tiles);
 
-        OrderedDictionary<Vector2Int, PlacementBase> tiles = [];
-        foreach (PlacementBase piece in pieces)
+        if (!includeJunction || !type.IsLineOrPipe())
+            return;
+
+        foreach ((Vector2Int tile, JunctionPlacement junction) in board.junctionPlacements)
         {
-            if (piece.Color == color)
-                tiles.TryAdd(piece.RowColumn, piece);
+            if (junction.Color == color && junction.buildingType == type.Carries())
+                tiles.TryAdd(tile, junction);
         }
-
-        return tiles;
     }
 
     /// <summary>A two-colour house belongs to the networks of both its needs.</summary>
-    public static List<CityPlacement> GetCurrentCitiesByTypeAndColor(this GameSpawnManager board, DrawType type, Color color) =>
-        Select(board.citiesPlacements, type, house => house.NeedOf(type.Carries(), color) >= 0);
+    public static void GetCurrentCitiesByTypeAndColor(
+        this GameSpawnManager board, DrawType type, Color color, List<CityPlacement> cities) =>
+        Select(board.citiesPlacements, type, color, cities, static (house, kind, color) => house.NeedOf(kind, color) >= 0);
 
-    public static List<StationPlacement> GetCurrentStationsByTypeAndColor(
-        this GameSpawnManager board, DrawType type, Color color) =>
-        Select(board.stationPlacements, type, station => station.buildingType == type.Carries() && station.Color == color);
+    public static void GetCurrentStationsByTypeAndColor(
+        this GameSpawnManager board, DrawType type, Color color, List<StationPlacement> stations) =>
+        Select(board.stationPlacements, type, color, stations,
+            static (station, kind, color) => station.buildingType == kind && station.Color == color);
 
-    public static List<TunnelPlacement> GetCurrentTunnelsByTypeAndColor(
-        this GameSpawnManager board, DrawType type, Color color) =>
-        Select(board.tunnelPlacements, type, end => end.Color == color);
+    public static void GetCurrentTunnelsByTypeAndColor(
+        this GameSpawnManager board, DrawType type, Color color, List<TunnelPlacement> tunnels) =>
+        Select(board.tunnelPlacements, type, color, tunnels, static (end, _, color) => end.Color == color);
 
-    public static List<JunctionPlacement> GetCurrentJunctionsByTypeAndColor(
-        this GameSpawnManager board, DrawType type, Color color) =>
-        Select(board.junctionPlacements, type, junction => junction.Color == color);
+    public static void GetCurrentJunctionsByTypeAndColor(
+        this GameSpawnManager board, DrawType type, Color color, List<JunctionPlacement> junctions) =>
+        Select(board.junctionPlacements, type, color, junctions, static (junction, _, color) => junction.Color == color);
 
-    private static List<T> Select<T>(OrderedDictionary<Vector2Int, T> registry, DrawType type, Func<T, bool> belongs) =>
-        type.IsLineOrPipe() ? [.. registry.Values.Where(belongs)] : [];
+    private static void AddOfColor<T>(
+        OrderedDictionary<Vector2Int, T> registry, Color color, OrderedDictionary<Vector2Int, PlacementBase> tiles)
+        where T : PlacementBase
+    {
+        foreach ((Vector2Int tile, T piece) in registry)
+        {
+            if (piece.Color == color)
+                tiles.Add(tile, piece);
+        }
+    }
+
+    private static void Select<T>(
+        OrderedDictionary<Vector2Int, T> registry, DrawType type, Color color, List<T> selected,
+        Func<T, BuildingType, Color, bool> belongs)
+    {
+        selected.Clear();
+        if (!type.IsLineOrPipe())
+            return;
+
+        foreach (T piece in registry.Values)
+        {
+            if (belongs(piece, type.Carries(), color))
+                selected.Add(piece);
+        }
+    }
 }

@@ -31,7 +31,6 @@ public sealed class ClockElement : Box
     /// <summary>The hour marks, which take a tint.</summary>
     public Widget Marks { get; }
 
-
     protected override void OnCreate() => GameSpawnManager.OnDayTimeUpdated.Subscribe(ShowTime, this);
 
     private void ShowTime(float fraction) => tickTack.EulerAngles = new Vector3(0, 0, -fraction * 360);

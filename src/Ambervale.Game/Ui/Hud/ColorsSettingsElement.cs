@@ -12,10 +12,18 @@ public sealed class ColorsSettingsElement : BoardPanel
     private Action<bool, Color>? callbackConfirm;
     private Action? callbackCancel;
 
-    public ColorsSettingsElement() =>
+    public ColorsSettingsElement()
+    {
         ColorButtons = [.. Enumerable.Range(0, Swatches).Select(i => Choices.Add(Wire(new ColorSwatch(), () => OnColorPicked(i))))];
+        ColorButtonIcons = [.. ColorButtons.Select(swatch => swatch.Disc)];
+        ColorButtonSelected = [.. ColorButtons.Select(swatch => swatch.Mark)];
+    }
 
     public IReadOnlyList<ColorSwatch> ColorButtons { get; }
+
+    public IReadOnlyList<Widget> ColorButtonIcons { get; }
+
+    public IReadOnlyList<Widget> ColorButtonSelected { get; }
 
     public IReadOnlyList<Color> colorPicks { get; private set; } = [];
 
@@ -33,7 +41,7 @@ public sealed class ColorsSettingsElement : BoardPanel
         {
             ColorButtons[i].Active = i < colors.Count;
             if (i < colors.Count)
-                ColorButtons[i].Disc.Color = colors[i];
+                ColorButtonIcons[i].Color = colors[i];
         }
 
         OnColorPicked(0);
@@ -46,7 +54,7 @@ public sealed class ColorsSettingsElement : BoardPanel
     {
         Feedback.Medium();
         for (int i = 0; i < ColorButtons.Count; i++)
-            ColorButtons[i].Mark.Active = i == index;
+            ColorButtonSelected[i].Active = i == index;
         if (index < colorPicks.Count)
             pickedColor = colorPicks[index];
     }

@@ -19,10 +19,10 @@ public sealed partial class GameRunningView
     /// <summary>The time button came up, after this many seconds.</summary>
     public static Signal<float> PauseButtonUp { get; } = new();
 
-    /// <summary>The clock's tint while it stands still.</summary>
+    /// <summary>The colour of a button under the pointer, and of the clock while it stands still.</summary>
     public Color selectionColor { get; } = Theme.Amber;
 
-    /// <summary>The clock's tint while it is slowed.</summary>
+    /// <summary>The colour of the back button under the pointer, and of the clock while it is slowed.</summary>
     public Color selectionBackColor { get; } = Theme.LightBlue;
 
     public void Update()

@@ -28,6 +28,7 @@ public sealed partial class GameRunningView
         resourceHolder.Children.Add([new Divider(Axes.Y), exchangeButton, deleteButton]);
         exchangeButton.Icon.Side = deleteButton.Icon.Side = Theme.LargeIcon;
 
+        backButton.selectedColor = selectionBackColor;
         foreach (Button button in (Button[])[backButton, warningButton, timeButton, exchangeButton, deleteButton, modifiersHolder.button])
             button.HoverFeedback = Feedback.Soft;
     }

@@ -62,13 +62,23 @@ public sealed partial class GameRunningView : UIScreen, IUpdatable
 
     public void HideUnavailableResource() => unavailableResource.FadeOut();
 
-    public void OnHoverExit(Button button) => button.OnHoverButtonExit();
+    public void OnHoverEnter(Button button) => Tint(button, selectionColor);
+
+    public void OnHoverEnterBack(Button button) => Tint(button, selectionBackColor);
+
+    public void OnHoverExit(Button button) => Tint(button, button.unselectedColor);
 
     protected override void OnCreate()
     {
         FollowGame();
         timeButton.OnDownAction.Subscribe(OnPauseButtonDown, this);
         timeButton.OnUpAction.Subscribe(OnPauseButtonUp, this);
+    }
+
+    private static void Tint(Button button, Color color)
+    {
+        button.Color = color;
+        Feedback.Soft();
     }
 
     private void FollowGame()

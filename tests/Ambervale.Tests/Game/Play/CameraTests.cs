@@ -46,6 +46,27 @@ public sealed class CameraTests : PlayTest
     }
 
     [Theory]
+    [InlineData(2, 1, 1, false, 80, 30)]
+    [InlineData(1, 2, 1, false, 40, 60)]
+    [InlineData(1, 1, 2, false, 20, 15)]
+    [InlineData(1, 1, 1, true, 40, -30)]
+    public void TheTuningValuesScaleEachAxisOfAPan(float across, float up, float divisor, bool invertVertical, float x, float y)
+    {
+        running.SetCameraTopDown(true, animate: false, reset: true);
+        game.App.ChangeSetting(SettingsType.invertVerticalAxis, invertVertical ? 1 : 0);
+        game.App.settingsDatabase.cameraSpeedX *= across;
+        game.App.settingsDatabase.cameraSpeedY *= up;
+        game.App.settingsDatabase.MoveSpeed *= divisor;
+        Vector2 start = game.Aim(At(0));
+
+        game.MoveMouse(start);
+        game.Hold(InputButton.MouseMiddle);
+        game.MoveMouse(start + new Vector2(40, 30));
+
+        Assert.InRange(Vector2.Distance(start + new Vector2(x, y), game.Aim(At(0))), 0, 0.1f);
+    }
+
+    [Theory]
     [InlineData(30)]
     [InlineData(120)]
     public void KeysAndWheelMoveAsFarAtEveryFrameRate(int rate)
