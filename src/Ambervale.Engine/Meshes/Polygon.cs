@@ -12,7 +12,8 @@ public static class Polygon
             Vector2 a = left[(i + left.Count - 1) % left.Count], b = left[i], c = left[(i + 1) % left.Count];
 
             // An outline that touches itself can run out of ears; cutting anyway costs a sliver and always ends.
-            if (misses < left.Count && (Turn(a, b, c) <= 0 || left.Exists(p => Turn(a, b, p) > 0 && Turn(b, c, p) > 0 && Turn(c, a, p) > 0)))
+            bool IsInside(Vector2 p) => Turn(a, b, p) > 0 && Turn(b, c, p) > 0 && Turn(c, a, p) > 0;
+            if (misses < left.Count && (Turn(a, b, c) <= 0 || left.Exists(IsInside)))
             {
                 misses++;
                 i++;

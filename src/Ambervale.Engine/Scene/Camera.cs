@@ -11,14 +11,15 @@ public sealed class Camera : Node
     /// <summary>The vertical angle of a perspective view, in degrees.</summary>
     public float FieldOfView { get; set; } = 25;
 
-    /// <summary>A perspective view keeps the width that it has at this aspect ratio: a narrower window sees more above and below.</summary>
+    /// <summary>Below this aspect ratio a perspective view keeps its width and grows in height instead.</summary>
     public float NarrowestView { get; set; }
 
     public float Near { get; set; } = 1;
 
     public float Far { get; set; } = 300;
 
-    public Matrix4x4 View => Matrix4x4.CreateTranslation(-WorldPosition) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(WorldRotation));
+    public Matrix4x4 View =>
+        Matrix4x4.CreateTranslation(-WorldPosition) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(WorldRotation));
 
     /// <summary>Maps depth to 0 at <see cref="Near"/> and 1 at <see cref="Far"/>.</summary>
     public Matrix4x4 Projection => Orthographic

@@ -2,7 +2,7 @@ namespace Ambervale.Game.App;
 
 public static partial class GameUtilsFunctions
 {
-    /// <summary>The seed of a challenge, from the date's own fields. It wraps from the 22nd on, and stored scores rely on that.</summary>
+    /// <summary>A challenge's seed, from the date's own fields. It wraps from the 22nd on; stored scores rely on that.</summary>
     public static int ConvertToIntegerFormat(DateTimeOffset date) =>
         unchecked(date.Day * 100_000_000 + date.Month * 1_000_000 + date.Year * 10_000 + date.Hour);
 
@@ -18,5 +18,6 @@ public static partial class GameUtilsFunctions
     }
 
     /// <summary>What the device's clock shows at a moment.</summary>
-    public static DateTime ToLocalTime(DateTimeOffset moment) => TimeZoneInfo.ConvertTime(moment, Stage.Current.Host.Clock.LocalTimeZone).DateTime;
+    public static DateTime ToLocalTime(DateTimeOffset moment) =>
+        TimeZoneInfo.ConvertTime(moment, Stage.Current.Host.Clock.LocalTimeZone).DateTime;
 }

@@ -120,7 +120,8 @@ public sealed class GameDailyAndWeeklyState : BaseState
             return;
 
         view.playButton.OnHoverButtonExit();
-        GameMap map = Application.LeaveMenusFor(ApplicationState.Game, Application.levelMapSelect.GetLevelNode(Card.mapIndex).Map);
+        GameMap region = Application.levelMapSelect.GetLevelNode(Card.mapIndex).Map;
+        GameMap map = Application.LeaveMenusFor(ApplicationState.Game, region);
         Application.gameRunning.StartGame(map, Card.locationIndex, [.. Card.modifiers], Card.mode, Card.StartDateText);
     }
 

@@ -37,7 +37,8 @@ public sealed class GameEndGameState : BaseState
     /// <summary>Takes the result from the game, before the screen is entered.</summary>
     public void TakeOver(GameRunningState game)
     {
-        (WaterScore, ElectricityScore, Days, Won) = (game.GetWaterScore(), game.GetElectricityScore(), game.GetDays(), game.WonGame);
+        (WaterScore, ElectricityScore, Days, Won) =
+            (game.GetWaterScore(), game.GetElectricityScore(), game.GetDays(), game.WonGame);
         (GameMode, Date) = (game.gameSpawnManager.gameMode, game.gameSpawnManager.startDate);
         if (game.mapReference is { } map)
             (LeaderboardId, GameMapType) = (map.GetLeaderboardId(), map.mapType);

@@ -20,7 +20,8 @@ public sealed class GameResumeState : BaseState
         view.restartButton.Bind(OnRestart);
         view.handbookButton.Bind(OnHandbook);
         view.mainMenuButton.Bind(OnMainMenu);
-        view.restartButton.Active = Application.gameRunning.gameSpawnManager.gameMode is not (GameModeType.Weekly or GameModeType.Daily);
+        view.restartButton.Active =
+            Application.gameRunning.gameSpawnManager.gameMode is not (GameModeType.Weekly or GameModeType.Daily);
         foreach (SettingsStepper stepper in view.steppers)
             stepper.OnInit();
     }

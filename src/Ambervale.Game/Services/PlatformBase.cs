@@ -3,7 +3,7 @@ using Ambervale.Game.Persistence;
 
 namespace Ambervale.Game.Services;
 
-/// <summary>What all platforms share: the table of boards, the local bests and the choice of achievements. It reaches no service.</summary>
+/// <summary>What all platforms share: the table of boards, the local bests and the choice of achievements.</summary>
 public abstract class PlatformBase(SaveManager saves, TimeProvider clock, ILog log) : IPlatformSystem
 {
     public const int TunnelsForAchievement = 10;
@@ -80,7 +80,8 @@ public abstract class PlatformBase(SaveManager saves, TimeProvider clock, ILog l
     public void AchievementsTrees(int trees) => Achieve(ServiceKeys.Industrial, Percent(trees, TreesForAchievement));
 
     /// <summary>Fills an empty table; a key without a configured id is its own id.</summary>
-    protected static void FillOnce(Dictionary<string, string> table, IEnumerable<string> keys, Dictionary<string, string>? ids = null)
+    protected static void FillOnce(Dictionary<string, string> table, IEnumerable<string> keys,
+        Dictionary<string, string>? ids = null)
     {
         if (table.Count > 0)
             return;

@@ -16,9 +16,9 @@ public static class ServiceKeys
 
     public static IReadOnlyList<string> Locations { get; } =
     [
-        "usa_central", "usa_east", "usa_west", "british_central", "japan_central", "japan_north", "sweden_central", "sweden_north",
-        "egypt_central", "egypt_north", "newzealand_north", "newzealand_south", "greenland_central", "greenland_north",
-        "australia_east", "australia_west",
+        "usa_central", "usa_east", "usa_west", "british_central", "japan_central", "japan_north",
+        "sweden_central", "sweden_north", "egypt_central", "egypt_north", "newzealand_north", "newzealand_south",
+        "greenland_central", "greenland_north", "australia_east", "australia_west",
     ];
 
     /// <summary>The modes that have a board at every location and an achievement in every region.</summary>

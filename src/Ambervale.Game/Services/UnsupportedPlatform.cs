@@ -38,7 +38,8 @@ public sealed class UnsupportedPlatform(MainThreadQueue mainThread, SaveManager 
         if (keys is null)
             callback(null);
         else
-            mainThread.After(Task.Delay(ListDelay, Clock), () => callback([.. keys.Select(CurrentPeriod).OfType<LeaderboardInfo>()]));
+            mainThread.After(Task.Delay(ListDelay, Clock),
+                () => callback([.. keys.Select(CurrentPeriod).OfType<LeaderboardInfo>()]));
     }
 
     // Spelled out, because systems name the zone differently and some have no zone data at all.
@@ -46,7 +47,8 @@ public sealed class UnsupportedPlatform(MainThreadQueue mainThread, SaveManager 
     {
         const string Name = "Pacific Standard Time";
         var summer = TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
-            DateTime.MinValue, DateTime.MaxValue.Date, TimeSpan.FromHours(1), Sunday(month: 3, week: 2), Sunday(month: 11, week: 1));
+            DateTime.MinValue, DateTime.MaxValue.Date, TimeSpan.FromHours(1),
+            Sunday(month: 3, week: 2), Sunday(month: 11, week: 1));
         return TimeZoneInfo.CreateCustomTimeZone(Name, TimeSpan.FromHours(-8), Name, Name, Name, [summer]);
 
         static TimeZoneInfo.TransitionTime Sunday(int month, int week) =>
@@ -55,7 +57,8 @@ public sealed class UnsupportedPlatform(MainThreadQueue mainThread, SaveManager 
 
     private LeaderboardInfo? CurrentPeriod(string key)
     {
-        if (RecurringPeriod.Around(TimeZoneInfo.ConvertTime(Clock.GetUtcNow(), Pacific).DateTime, key) is not var (midnight, duration))
+        DateTime now = TimeZoneInfo.ConvertTime(Clock.GetUtcNow(), Pacific).DateTime;
+        if (RecurringPeriod.Around(now, key) is not var (midnight, duration))
             return null;
 
         var start = new DateTimeOffset(TimeZoneInfo.ConvertTimeToUtc(midnight, Pacific));

@@ -11,6 +11,10 @@ public sealed class GameMenuView : UIScreen
     private const float ShownTime = 8;
     private const float RestTime = 1;
 
+    // The logo's line of text has room for descenders, which the name has none of.
+    private static readonly Insets UnderLogo = new(Left: Theme.Gap, Top: -2 * Theme.Gap);
+    private static readonly Insets UnderLines = new(Left: Theme.Gap, Bottom: Theme.CardPadding);
+
     private readonly Box[] lines = [Line(Theme.Danger, 28), Line(Theme.Danger, 8), Line(Theme.Paper, 22), Line(Theme.Amber, 14)];
     private readonly Caption versionLabel = new() { Anchor = Anchor.BottomLeft, Margin = Theme.Margin, Color = Theme.Ink };
     private Tween? lineSequence;
@@ -27,8 +31,8 @@ public sealed class GameMenuView : UIScreen
                 Children =
                 {
                     new Label(Phrase.Literal("Ambervale"), Theme.LogoFont, Theme.Ink) { Anchor = Anchor.Left },
-                    new Row { Anchor = Anchor.Left, Spacing = Theme.Gap, Margin = new Insets(Theme.Gap, -2 * Theme.Gap), Children = { lines } },
-                    new Paragraph("Tagline") { Anchor = Anchor.Left, Margin = new Insets(Left: Theme.Gap, Bottom: Theme.CardPadding) },
+                    new Row { Anchor = Anchor.Left, Spacing = Theme.Gap, Margin = UnderLogo, Children = { lines } },
+                    new Paragraph("Tagline") { Anchor = Anchor.Left, Margin = UnderLines },
                     Buttons,
                 },
             },

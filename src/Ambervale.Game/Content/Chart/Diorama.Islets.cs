@@ -1,5 +1,4 @@
 using Ambervale.Engine.Meshes;
-using Ambervale.Game.Maps.Format;
 using Ambervale.Game.Maps.Models;
 
 namespace Ambervale.Game.Content.Chart;
@@ -16,12 +15,17 @@ public static partial class Diorama
     private const float IsletShore = 2;
 
     private static readonly (Vector2 Place, float Radius)[] IsletPlan =
-        [(new(-11.4f, 4.6f), 2.7f), (new(-8.6f, -5.6f), 1.7f), (new(11.8f, 5.6f), 1.9f), (new(9.2f, -5.4f), 2.6f), (new(2.5f, 11.6f), 2.2f)];
+    [
+        (new(-11.4f, 4.6f), 2.7f), (new(2.5f, 11.6f), 2.2f), (new(11.8f, 5.6f), 1.9f),
+        (new(-8.6f, -5.6f), 1.7f), (new(9.2f, -5.4f), 2.6f),
+    ];
 
-    private static readonly Vector3[] Moorings = [new(-4.6f, 0, -6.6f), new(12.4f, 0, 1.2f), new(-5.4f, 0, 8.8f)];
+    private static readonly (Vector2 Place, float Yaw)[] Boats =
+        [(new(-4.6f, -5.6f), 15), (new(12.4f, 1.2f), -25), (new(-5.4f, 8.8f), 170)];
 
-    /// <summary>The boats are those of a region.</summary>
-    public static Mesh Islets(RegionLook look)
+    public static Mesh Islets => field ??= BuildIslets();
+
+    private static Mesh BuildIslets()
     {
         var mesh = new MeshBuilder();
         Mesh[] trees = [.. TreeModels.Variations(Oak), .. TreeModels.Variations(Pine)];
@@ -35,13 +39,13 @@ public static partial class Diorama
             for (int i = 0; i < count; i++)
             {
                 Vector2 spot = place + Heading(i * GoldenAngle) * WoodedShare * radius * MathF.Sqrt((i + 0.5f) / count);
-                mesh.At(IslandModel.At(spot, IslandModel.LandLevel), part => part.Add(random.Pick(trees)));
+                mesh.At(IslandModel.OnLand(spot), part => part.Add(random.Pick(trees)));
             }
         }
 
-        Mesh boat = LandmarkModels.Build(TileKind.Boat, look).Body;
-        foreach (Vector3 mooring in Moorings)
-            mesh.At(mooring with { Y = IslandModel.SeaLevel }, part => part.Add(boat), angles: new Vector3(0, random.Range(-25, 25), 0));
+        Mesh boat = LandmarkModels.Boat().Body;
+        foreach ((Vector2 place, float yaw) in Boats)
+            mesh.At(IslandModel.At(place, IslandModel.SeaLevel), part => part.Add(boat), angles: new Vector3(0, yaw, 0));
         return mesh.Build();
     }
 }

@@ -30,7 +30,7 @@ public static class IslandModel
         for (int i = 0; i < Shore.Length; i++)
             mesh.Fringe(coast, Shore[i].Reach * shoreScale, SeaLevel + (i + 1) * LayerGap, Shore[i].Color);
 
-        mesh.Band(Bank, [.. coast.Select(point => At(point, SeaLevel))], [.. coast.Select(point => At(point, LandLevel))]);
+        mesh.Band(Bank, [.. coast.Select(point => At(point, SeaLevel))], [.. coast.Select(OnLand)]);
         return mesh.Patch(coast, ground, layer: 0);
     }
 
@@ -44,6 +44,8 @@ public static class IslandModel
     }
 
     public static Vector3 At(Vector2 point, float height) => new(point.X, height, point.Y);
+
+    public static Vector3 OnLand(Vector2 point) => At(point, LandLevel);
 
     // A strip outside each edge and a fan around each cape. They overlap in the bays, unseen, being of one colour.
     private static void Fringe(this MeshBuilder mesh, Vector2[] coast, float reach, float height, Color color)

@@ -33,7 +33,7 @@ public static class RegionModel
         var mesh = new MeshBuilder();
         foreach (Vector2[] coast in outline.Coasts)
             mesh.Island(coast, Ground(map));
-        foreach (Vector2[] valley in outline.AlongRivers(ValleyWidth).Where(valley => valley.All(corner => IsLand(outline, corner))))
+        foreach (Vector2[] valley in outline.AlongRivers(ValleyWidth).Where(valley => valley.All(outline.IsLand)))
             mesh.Patch(valley, look.Ground.Lush, layer: 1);
         foreach (Vector2[] water in outline.Waters)
             mesh.Patch(water, IslandModel.DeepWater, layer: 2);
@@ -59,7 +59,8 @@ public static class RegionModel
         List<Vector2> taken = [.. outline.Peaks, .. outline.Sights.Select(sight => sight.Place)];
         foreach ((int index, Vector2 grove) in outline.Groves.Index())
         {
-            IEnumerable<Vector2> tries = Enumerable.Range(0, TriesInGrove).Select(_ => grove + random.InsideUnitCircle() * GroveRadius);
+            IEnumerable<Vector2> tries =
+                Enumerable.Range(0, TriesInGrove).Select(_ => grove + random.InsideUnitCircle() * GroveRadius);
             foreach (Vector2 place in tries.Where(place => HasRoom(outline, taken, place)).Take(TreesInGrove))
             {
                 taken.Add(place);
@@ -70,14 +71,12 @@ public static class RegionModel
 
     private static void Stand(this MeshBuilder mesh, RegionOutline outline, Mesh model, Vector2 place, float scale, float yaw = 0)
     {
-        float level = IsLand(outline, place) ? IslandModel.LandLevel : IslandModel.SeaLevel;
+        float level = outline.IsLand(place) ? IslandModel.LandLevel : IslandModel.SeaLevel;
         mesh.At(IslandModel.At(place, level), part => part.Add(model), new Vector3(0, yaw, 0), new Vector3(scale));
     }
 
-    private static bool IsLand(RegionOutline outline, Vector2 place) => outline.Coasts.Any(coast => Polygon.Contains(coast, place));
-
     private static bool HasRoom(RegionOutline outline, List<Vector2> taken, Vector2 place) =>
-        IsLand(outline, place)
+        outline.IsLand(place)
         && !outline.Waters.Any(water => Polygon.Contains(water, place))
         && outline.Coasts.Concat(outline.Waters).All(shore => Polygon.DistanceToEdge(shore, place) > WaterClearance)
         && outline.Markers.All(marker => Vector2.Distance(marker, place) > MarkerClearance)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ambervale.Engine.Meshes;
 using Ambervale.Game.Maps.Format;
 
 namespace Ambervale.Game.Content.Chart;
@@ -25,7 +26,8 @@ public sealed class RegionOutline
         Vector2 overhead = Extent(shore).Centre;
         Rect seen = Extent(shore.Select(place => SeenFrom(overhead, place)));
         float scale = MathF.Min(Frame.X / seen.Size.X, Frame.Y / seen.Size.Y);
-        Vector2[] Project(float[] degrees) => [.. Pairs(degrees).Select(place => (SeenFrom(overhead, place) - seen.Centre) * scale)];
+        Vector2[] Project(float[] degrees) =>
+            [.. Pairs(degrees).Select(place => (SeenFrom(overhead, place) - seen.Centre) * scale)];
 
         GameMapIndex = region.GameMapIndex;
         Coasts = [.. region.Coasts.Select(Project)];
@@ -60,6 +62,8 @@ public sealed class RegionOutline
 
     /// <summary>The lakes and rivers that lie over <see cref="Picture"/>.</summary>
     public Glyph WatersPicture => field ??= Draw(Waters);
+
+    public bool IsLand(Vector2 place) => Coasts.Any(coast => Polygon.Contains(coast, place));
 
     /// <summary>A rectangle over each reach of the rivers, a little too long so that the bends close.</summary>
     public IEnumerable<Vector2[]> AlongRivers(float width) =>

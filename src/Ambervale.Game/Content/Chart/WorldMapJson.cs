@@ -3,6 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Ambervale.Game.Content.Chart;
 
-[JsonSourceGenerationOptions(JsonSerializerDefaults.Web, RespectRequiredConstructorParameters = true, UseStringEnumConverter = true)]
+[JsonSourceGenerationOptions(JsonSerializerDefaults.Web, RespectRequiredConstructorParameters = true,
+    UseStringEnumConverter = true)]
 [JsonSerializable(typeof(RegionDegrees[]))]
 internal sealed partial class WorldMapJson : JsonSerializerContext;

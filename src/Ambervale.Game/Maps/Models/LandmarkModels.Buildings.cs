@@ -134,7 +134,7 @@ public static partial class LandmarkModels
         };
     }
 
-    private static LandmarkModel Boat()
+    public static LandmarkModel Boat()
     {
         const float Deck = 0.12f;
         Vector3[] deck =

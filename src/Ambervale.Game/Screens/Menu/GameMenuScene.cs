@@ -21,6 +21,7 @@ public sealed class GameMenuScene : Behaviour
     public GameMenuScene()
     {
         (Position, Active) = (Place, false);
+        Add(new MeshNode(Diorama.Islets) { Position = Diorama.Lagoon });
         Children.Add([new MeshNode(Diorama.Land), .. gridObjects, .. pipeObjects]);
     }
 
@@ -41,9 +42,6 @@ public sealed class GameMenuScene : Behaviour
     }
 
     protected override void OnCreate() => GameApplication.OnSettingUpdated.Subscribe(OnSettingUpdated, this);
-
-    protected override void OnStart() =>
-        Add(new MeshNode(Diorama.Islets(GameApplication.Instance.levelMapSelect.GetLevelNode(0).Map.Look)) { Position = Diorama.Lagoon });
 
     // The menus are composed of scenery and interface together, so in a narrow window both must shrink alike.
     protected override void OnEnable() => Stage.Current.Camera.NarrowestView = UiRoot.ReferenceSize.X / UiRoot.ReferenceSize.Y;

@@ -70,7 +70,8 @@ public sealed class GameMenuState : BaseState
         if (!Application.saveManager.GetLastPlayedSave(out string text) || !SavedMapState.TryRead(text, out SavedMapState? save))
             return false;
 
-        bool isStale = save.gameModeType is GameModeType.Daily or GameModeType.Weekly && save.applicationVersion != GameApplication.Version;
+        bool isStale = save.gameModeType is GameModeType.Daily or GameModeType.Weekly
+            && save.applicationVersion != GameApplication.Version;
         if (isStale)
             Application.saveManager.ClearLastPlayed();
         return !isStale;

@@ -19,8 +19,9 @@ public sealed class LevelMapNode : Behaviour
     public LevelMapNode(RegionOutline outline)
     {
         Outline = outline;
-        mapOutlineSprite = Add(new Node { Position = IslandModel.At(Vector2.Zero, IslandModel.LandLevel) });
-        locationPoints = [.. outline.Markers.Select(place => Add(new LevelLocation { Position = IslandModel.At(place, IslandModel.LandLevel) }))];
+        mapOutlineSprite = Add(new Node { Position = IslandModel.OnLand(Vector2.Zero) });
+        locationPoints =
+            [.. outline.Markers.Select(place => Add(new LevelLocation { Position = IslandModel.OnLand(place) }))];
     }
 
     public RegionOutline Outline { get; }

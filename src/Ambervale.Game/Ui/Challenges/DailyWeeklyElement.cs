@@ -29,6 +29,8 @@ public sealed class DailyWeeklyElement : Panel, IUpdatable
         this.mode = mode;
         (Width, Spacing) = (Theme.WideCard, Theme.Margin);
         modifiersHolder.Anchor = Anchor.Left;
+        var place = new Column { Anchor = Anchor.Left, Children = { mapName, mapLocation } };
+        var hourglass = new Icon(Glyph.Named("TimerSand"), Theme.SmallIcon, Theme.Muted);
         Children.Add([
             new Title(mode.Name()),
             new Row
@@ -42,11 +44,11 @@ public sealed class DailyWeeklyElement : Panel, IUpdatable
                     {
                         Fill = Axes.X,
                         Spacing = Theme.Margin,
-                        Children = { new Column { Anchor = Anchor.Left, Children = { mapName, mapLocation } }, modifiersHolder, dailyWeeklyScore },
+                        Children = { place, modifiersHolder, dailyWeeklyScore },
                     },
                 },
             },
-            new Row { Spacing = Theme.Gap, Children = { new Icon(Glyph.Named("TimerSand"), Theme.SmallIcon, Theme.Muted), timeRemainingLabel } },
+            new Row { Spacing = Theme.Gap, Children = { hourglass, timeRemainingLabel } },
         ]);
     }
 
@@ -112,7 +114,8 @@ public sealed class DailyWeeklyElement : Panel, IUpdatable
         if (leaderboardInfo is not { } period)
             return;
 
-        var random = new GameRandom(GameUtilsFunctions.ConvertToIntegerFormat(period.StartDate) + (period.Duration.Days == 1 ? 0 : WeeklySeedOffset));
+        int seed = GameUtilsFunctions.ConvertToIntegerFormat(period.StartDate);
+        var random = new GameRandom(period.Duration.Days == 1 ? seed : seed + WeeklySeedOffset);
         mapIndex = random.NextRange(0, Application.gameMaps.GetMapCount());
         LevelMapNode node = Application.levelMapSelect.GetLevelNode(mapIndex);
         GameMap map = node.Map;
@@ -136,7 +139,7 @@ public sealed class DailyWeeklyElement : Panel, IUpdatable
 
         string? time = GameUtilsFunctions.CalculateTimeRemaining(period.Duration, period.StartDate);
         if (time is null)
-            SetLeaderboardInfo(period with { StartDate = period.NextStartDate, NextStartDate = period.NextStartDate + period.Duration });
+            SetLeaderboardInfo(period.Next());
         else if (time != shownTime)
             timeRemainingLabel.Text = Phrase.Literal(formattedTimeRemaining, shownTime = time);
     }

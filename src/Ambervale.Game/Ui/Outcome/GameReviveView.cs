@@ -14,7 +14,7 @@ public sealed class GameReviveView : DropInView
         new Widget
         {
             Side = DialSide,
-            Children = { new Ring { Fill = Axes.Both, Thickness = DialThickness, Color = Theme.Well }, fillImage, countdownLabel },
+            Children = { Dial(Theme.Well), fillImage, countdownLabel },
         },
         new Heading("ReviveTitle"),
         new Paragraph("ReviveDescription") { Color = Theme.Muted },
@@ -29,7 +29,13 @@ public sealed class GameReviveView : DropInView
                 new FigureTile(Heart, Theme.Danger, revivesAmountLabel, "RevivesLeft"),
             },
         },
-        new Row { Fill = Axes.X, Margin = new Insets(Top: Theme.Gap), Spacing = 2 * Theme.Gap, Children = { backButton, reviveButton } },
+        new Row
+        {
+            Fill = Axes.X,
+            Margin = new Insets(Top: Theme.Gap),
+            Spacing = 2 * Theme.Gap,
+            Children = { backButton, reviveButton },
+        },
     ]);
 
     public TextButton backButton { get; } = new("ReviveDecline") { Fill = Axes.X };
@@ -40,7 +46,7 @@ public sealed class GameReviveView : DropInView
     public Label countdownLabel { get; } = new Title();
 
     /// <summary>The time that is left.</summary>
-    public Ring fillImage { get; } = new() { Fill = Axes.Both, Thickness = DialThickness, Color = Theme.Danger };
+    public Ring fillImage { get; } = Dial(Theme.Danger);
 
     public Label revivesAmountLabel { get; } = new Heading();
 
@@ -52,4 +58,6 @@ public sealed class GameReviveView : DropInView
 
     public void SetReviveAvailable(bool available) =>
         (reviveButton.Interactable, reviveButton.Alpha) = (available, available ? 1 : ExpiredAlpha);
+
+    private static Ring Dial(Color color) => new() { Fill = Axes.Both, Thickness = DialThickness, Color = color };
 }

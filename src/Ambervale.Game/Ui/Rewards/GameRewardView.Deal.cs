@@ -34,7 +34,8 @@ public sealed partial class GameRewardView
     }
 
     /// <summary>The same for any two cards of the same kinds.</summary>
-    public static string GetCombinationHash(IEnumerable<Reward> rewards) => string.Join(',', rewards.Select(entry => entry.type).Order());
+    public static string GetCombinationHash(IEnumerable<Reward> rewards) =>
+        string.Join(',', rewards.Select(entry => entry.type).Order());
 
     /// <summary>Deals and shows the cards; each pops in <paramref name="offset"/> seconds after the one before.</summary>
     public IReadOnlyList<RewardCard> CreatePossibleRewards(IReadOnlyList<Reward> rewardMappings, GameRandom randomizer,
@@ -48,7 +49,8 @@ public sealed partial class GameRewardView
         firstSeparator.Active = second.Active = secondSeparator.Active = third.Active = !single;
         for (int i = 0; i < (single ? 1 : buttons.Count); i++)
         {
-            buttons[i].InitializeReward(GetReward(rewardMappings, EntriesPerCard[i], randomizer), single, mystery && i > 0, multipliers);
+            List<Reward> entries = GetReward(rewardMappings, EntriesPerCard[i], randomizer);
+            buttons[i].InitializeReward(entries, single, mystery && i > 0, multipliers);
             buttons[i].AnimateCardElements(delay + (i + 1) * offset);
         }
 

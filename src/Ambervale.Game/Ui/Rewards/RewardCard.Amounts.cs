@@ -35,7 +35,8 @@ public sealed partial class RewardCard
 
     /// <summary>How many pieces one of the card's entries adds to the stock.</summary>
     public int AmountOf(Reward entry, bool isSingleChoice, IReadOnlyDictionary<RewardTypes, float> multipliers) =>
-        GameUtilsFunctions.CalculateRewardAmountWithModifiers(entry.type, BaseAmountOf(entry) * (isSingleChoice ? 2 : 1), multipliers);
+        GameUtilsFunctions.CalculateRewardAmountWithModifiers(entry.type, BaseAmountOf(entry) * (isSingleChoice ? 2 : 1),
+            multipliers);
 
     private int BaseAmountOf(Reward entry)
     {

@@ -8,7 +8,9 @@ public sealed class BestScoreElement : Row
     public BestScoreElement()
     {
         Spacing = Theme.Gap;
-        Children.Add([new Icon(Glyphs.Score, Theme.SmallIcon, Theme.Amber), new Label("YourBest", Theme.SmallFont, Theme.Muted), Score]);
+        Add(new Icon(Glyphs.Score, Theme.SmallIcon, Theme.Amber));
+        Add(new Label("YourBest", Theme.SmallFont, Theme.Muted));
+        Add(Score);
     }
 
     public Label Score { get; } = new(Phrase.Empty, Theme.ButtonFont, Theme.Ink);

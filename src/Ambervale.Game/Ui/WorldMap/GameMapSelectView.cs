@@ -4,7 +4,7 @@ using Ambervale.Game.Ui.Kit;
 
 namespace Ambervale.Game.Ui.WorldMap;
 
-/// <summary>The world map's controls: the region's name above, and below the location, its best score, the mode and play.</summary>
+/// <summary>The world map's controls: the region's name above; the mode, the location and play below.</summary>
 public sealed class GameMapSelectView : UIScreen
 {
     private const float FadeTime = 1;

@@ -8,12 +8,14 @@ namespace Ambervale.Game.Ui.WorldMap;
 public sealed class GameModifierView : UIScreen
 {
     private readonly Title modeTitleLabel = new();
-    private readonly Column modifierHolder = new() { Fill = Axes.X, Spacing = 3 * Theme.Gap, Margin = Insets.Symmetric(0, Theme.Gap) };
+    private readonly Column modifierHolder =
+        new() { Fill = Axes.X, Spacing = 3 * Theme.Gap, Margin = Insets.Symmetric(0, Theme.Gap) };
 
     public GameModifierView()
     {
         Layer = ViewLayer.Popup;
-        Children.Add([new Backdrop(), new Panel { Width = Theme.PopupWidth, Children = { modeTitleLabel, modifierHolder, backButton } }]);
+        Add(new Backdrop());
+        Add(new Panel { Width = Theme.PopupWidth, Children = { modeTitleLabel, modifierHolder, backButton } });
     }
 
     public Button backButton { get; } = new TextButton("Back") { Style = ButtonStyle.Primary, Width = Theme.ChoiceWidth };

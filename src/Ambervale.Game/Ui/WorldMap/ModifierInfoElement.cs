@@ -7,7 +7,8 @@ public sealed class ModifierInfoElement : Row
 {
     private readonly Emblem iconImage = new(null);
     private readonly Label title = new(Phrase.Empty, Theme.ButtonFont, Theme.Ink) { Anchor = Anchor.Left };
-    private readonly Label description = new Paragraph { Font = Theme.SmallFont, Color = Theme.Muted, Anchor = Anchor.Left, Align = Anchor.Left };
+    private readonly Label description =
+        new Paragraph { Font = Theme.SmallFont, Color = Theme.Muted, Anchor = Anchor.Left, Align = Anchor.Left };
 
     public ModifierInfoElement()
     {

@@ -1,13 +1,15 @@
 using System.Globalization;
 using Ambervale.Engine.Input;
+using Ambervale.Engine.Ui;
 using Ambervale.Game.App;
 using Ambervale.Game.Board;
+using Ambervale.Game.Services;
 using Ambervale.Game.Spawning;
 using Ambervale.Game.Ui.Challenges;
 using Ambervale.Tests.Support;
 using Microsoft.Extensions.Time.Testing;
 
-namespace Ambervale.Tests.Screens;
+namespace Ambervale.Tests.Game.Screens;
 
 public sealed class ChallengeTests
 {
@@ -15,7 +17,7 @@ public sealed class ChallengeTests
     [InlineData(21, 2_123_260_000)]
     [InlineData(22, -2_071_707_296)]
     [InlineData(31, -1_171_707_296)]
-    public void APeriodHasOneChallengeInEveryTimeZone(int day, int dateCode)
+    public void A_period_has_one_challenge_in_every_time_zone(int day, int dateCode)
     {
         HashSet<string> challenges = [];
         foreach (double hours in new[] { -8, -3.5, 0, 5.75, 13 })
@@ -32,7 +34,7 @@ public sealed class ChallengeTests
     }
 
     [Fact]
-    public void TheCardRollsOverWhileItIsOnScreen()
+    public void The_card_rolls_over_while_it_is_on_screen()
     {
         using TestGame game = OpenChallenges("2026-03-11T23:59:40Z");
         game.App.saveManager.SetHighScoreForMap("12-03-2026-00-00", 77);
@@ -45,7 +47,7 @@ public sealed class ChallengeTests
     }
 
     [Fact]
-    public void TheWeeklyCardSurvivesItsPopUpAndStartsTheGameItShows()
+    public void The_weekly_card_survives_its_pop_up_and_starts_the_game_it_shows()
     {
         using TestGame game = OpenChallenges("2026-03-11T12:00Z");
         game.Click(game.App.gameDailyAndWeekly.view.leftButton);
@@ -64,7 +66,7 @@ public sealed class ChallengeTests
     }
 
     [Fact]
-    public void DrawnModifiersNeverRepeatOrExcludeEachOther()
+    public void Drawn_modifiers_never_repeat_or_exclude_each_other()
     {
         using var game = new TestGame();
         for (int seed = 0; seed < 50; seed++)
@@ -77,6 +79,30 @@ public sealed class ChallengeTests
         }
     }
 
+    [Fact]
+    public void The_screen_waits_for_a_period_and_offers_to_ask_again_when_none_comes()
+    {
+        using var game = new TestGame();
+        var service = new SlowService(game);
+        game.App.platformManager.platformSystem = service;
+        GameDailyWeeklyView view = game.App.gameDailyAndWeekly.view;
+        Widget[] parts = [view.loaderSpinner, view.retryButton, view.playButton, view.leftButton, .. view.elements];
+        IEnumerable<Widget> shown = parts.Where(part => part.Active);
+
+        game.Click(game.App.gameMenu.view.dailyWeeklyButton);
+        Assert.Equal([view.loaderSpinner], shown);
+
+        service.Answer(null);
+        Assert.Equal([view.retryButton], shown);
+
+        game.Click(view.retryButton);
+        Assert.Equal([view.loaderSpinner], shown);
+
+        DateTimeOffset now = game.Host.Clock.GetUtcNow();
+        service.Answer(new LeaderboardInfo(ServiceKeys.Daily, TimeSpan.FromDays(1), now, now.AddDays(1)));
+        Assert.Equal([view.playButton, view.leftButton, view.elements[0]], shown);
+    }
+
     private static DailyWeeklyElement Card(TestGame game) => game.App.gameDailyAndWeekly.view.elements.Single(card => card.Active);
 
     private static TestGame OpenChallenges(string utc, double zoneHours = 0)
@@ -87,5 +113,13 @@ public sealed class ChallengeTests
         game.Click(game.App.gameMenu.view.dailyWeeklyButton);
         game.Wait(1.6f);
         return game;
+    }
+
+    /// <summary>Answers a request for a period only when the test does.</summary>
+    private sealed class SlowService(TestGame game) : PlatformBase(game.App.saveManager, game.Host.Clock, game.Host.Log)
+    {
+        public Action<LeaderboardInfo?> Answer { get; private set; } = _ => Assert.Fail("No period was asked for.");
+
+        public override void CheckRecurringLeaderboard(string? key, Action<LeaderboardInfo?>? callback) => Answer = callback!;
     }
 }

@@ -1,14 +1,15 @@
 using Ambervale.Engine.Input;
 using Ambervale.Game.App;
+using Ambervale.Game.Board;
 using Ambervale.Game.Persistence;
 using Ambervale.Tests.Support;
 
-namespace Ambervale.Tests.Screens;
+namespace Ambervale.Tests.Game.Screens;
 
 public sealed class MenuTests
 {
     [Fact]
-    public void BackDoesNothingDuringTheStartUpAndQuitsFromTheMenu()
+    public void Back_does_nothing_during_the_start_up_and_quits_from_the_menu()
     {
         using var game = new TestGame(waitForMenu: false);
         game.Press(InputButton.Escape);
@@ -25,7 +26,7 @@ public sealed class MenuTests
     [InlineData(GameModeType.Daily, true, false)]
     [InlineData(GameModeType.Weekly, true, false)]
     [InlineData(GameModeType.Expert, true, true)]
-    public void OnlyAChallengeOfAnotherVersionIsThrownAway(GameModeType mode, bool otherVersion, bool offered)
+    public void Only_a_challenge_of_another_version_is_thrown_away(GameModeType mode, bool otherVersion, bool offered)
     {
         var host = new HeadlessHost();
         using (var before = new TestGame(host))
@@ -44,8 +45,26 @@ public sealed class MenuTests
         Assert.Equal(offered, game.App.saveManager.GetLastPlayedSave(out _));
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 800)]
+    [InlineData(2520, 1080)]
+    public void The_whole_town_stands_between_the_buttons_and_the_edge_of_any_window(int width, int height)
+    {
+        using var game = new TestGame();
+        game.Stage.Viewport = new Vector2(width, height);
+        game.Wait(2);
+
+        IEnumerable<float> pieces = game.App.gameMenuScene.Children.OfType<PlacementBase>()
+            .Select(piece => game.App.gameCamera.WorldToScreenPoint(piece.WorldPosition).X / width);
+        Assert.All(pieces, across => Assert.InRange(across, 0.4f, 0.88f));
+
+        game.StartGame();
+        Assert.Equal(0, game.App.gameCamera.NarrowestView);
+    }
+
     [Fact]
-    public void AnUnreadableSavedGameIsKeptButNotOfferedAndTheMenuWorks()
+    public void An_unreadable_saved_game_is_kept_but_not_offered_and_the_menu_works()
     {
         var host = new HeadlessHost();
         host.RestartSaves().SetLastPlayedSave("{\"mapIndex\": 4");

@@ -6,7 +6,7 @@ using Ambervale.Game.Screens.WorldMap;
 using Ambervale.Game.Ui.WorldMap;
 using Ambervale.Tests.Support;
 
-namespace Ambervale.Tests.Screens;
+namespace Ambervale.Tests.Game.Screens;
 
 public sealed class WorldMapTests : IDisposable
 {
@@ -25,7 +25,7 @@ public sealed class WorldMapTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void EveryRegionHasANodeWithAMarkerOnLandForEachLocation()
+    public void Every_region_has_a_node_with_a_marker_on_land_for_each_location()
     {
         IReadOnlyList<LevelMapNode> nodes = game.App.levelMapSelect.GetMapNodes();
 
@@ -44,7 +44,7 @@ public sealed class WorldMapTests : IDisposable
     [InlineData(-100, 0.1f, 2)]
     [InlineData(-200, 1, 2)]
     [InlineData(-630, 1, 3)]
-    public void ASwipeStepsTheRowAndASlowDragSnapsToTheNearestRegion(float distance, float seconds, int expected)
+    public void A_swipe_steps_the_row_and_a_slow_drag_snaps_to_the_nearest_region(float distance, float seconds, int expected)
     {
         game.Press(InputButton.RightArrow);
         game.Click(View.levelRightButton);
@@ -62,7 +62,7 @@ public sealed class WorldMapTests : IDisposable
     }
 
     [Fact]
-    public void AClickOnARegionSelectsItAndTheRowEndsAtItsFirst()
+    public void A_click_on_a_region_selects_it_and_the_row_ends_at_its_first()
     {
         game.Press(InputButton.LeftArrow);
         Assert.Equal(0, Map.currentMapIndex);
@@ -73,7 +73,21 @@ public sealed class WorldMapTests : IDisposable
     }
 
     [Fact]
-    public void ALockedLocationShowsItsRequirementInPlaceOfPlay()
+    public void A_drag_that_is_let_go_outside_the_window_still_ends_on_a_region()
+    {
+        game.MoveMouse(Sea);
+        game.Hold(InputButton.MouseLeft);
+        game.MoveMouse(Sea with { X = 10 });
+        game.Input.ReportMouse(null);
+        game.Wait(1);
+        game.Release(InputButton.MouseLeft);
+        game.Wait(1);
+
+        Assert.Equal((1, 2f), (Map.currentMapIndex, game.App.gameCamera.Position.X));
+    }
+
+    [Fact]
+    public void A_locked_location_shows_its_requirement_in_place_of_play()
     {
         game.Click(View.locationLeftButton);
 
@@ -83,7 +97,7 @@ public sealed class WorldMapTests : IDisposable
     }
 
     [Fact]
-    public void ABestScoreOpensALockedModeWhichItsLocationRemembersAndPlays()
+    public void A_best_score_opens_a_locked_mode_which_its_location_remembers_and_plays()
     {
         ChooseExpert();
         Assert.Equal(ApplicationState.ModeLockedPopup, game.App.applicationState);
