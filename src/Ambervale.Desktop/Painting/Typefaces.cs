@@ -37,7 +37,7 @@ public sealed class Typefaces : ITextMeasurer, IDisposable
             Hinting = SKFontHinting.None,
             LinearMetrics = true,
             Subpixel = true,
-            Edging = SKFontEdging.Antialias
+            Edging = SKFontEdging.Antialias,
         };
     }
 }

@@ -70,9 +70,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         {
             bool isColor = i >= vectors;
             gl.EnableVertexAttribArray(location);
-            gl.VertexAttribPointer(location, isColor ? 4 : vectorLength,
-                isColor ? VertexAttribPointerType.UnsignedByte : VertexAttribPointerType.Float, isColor, (uint)stride,
-                    (void*)offset);
+            VertexAttribPointerType type = isColor ? VertexAttribPointerType.UnsignedByte : VertexAttribPointerType.Float;
+            gl.VertexAttribPointer(location, isColor ? 4 : vectorLength, type, normalized: isColor, (uint)stride, (void*)offset);
             gl.VertexAttribDivisor(location, divisor);
             offset += isColor ? sizeof(uint) : vectorLength * sizeof(float);
         }

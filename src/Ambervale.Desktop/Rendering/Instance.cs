@@ -6,8 +6,8 @@ namespace Ambervale.Desktop.Rendering;
 
 /// <summary>What the shaders know of a mesh node, laid out as instance.glsl reads it.</summary>
 [StructLayout(LayoutKind.Sequential)]
-internal readonly record struct Instance(Vector4 WorldX, Vector4 WorldY, Vector4 WorldZ, uint Tint, uint Primary, uint Secondary,
-    uint Shine)
+internal readonly record struct Instance(
+    Vector4 WorldX, Vector4 WorldY, Vector4 WorldZ, uint Tint, uint Primary, uint Secondary, uint Shine)
 {
     /// <summary>The emission that fills its byte; surface.vert.glsl scales it back.</summary>
     private const float FullEmission = 2;

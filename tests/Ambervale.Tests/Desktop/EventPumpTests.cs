@@ -40,16 +40,8 @@ public sealed unsafe class EventPumpTests : IDisposable
         Assert.True(world.Input.WasPressed(InputButton.PenTip));
         Assert.False(world.Input.IsHeld(InputButton.MouseLeft));
 
-        Send(new SDL_Event
-        {
-            button = new()
-            {
-                type = SDL_EVENT_MOUSE_BUTTON_DOWN,
-                button = (byte)SDL_BUTTON_X1,
-                x = 200,
-                y = 100
-            }
-        });
+        const byte back = (byte)SDL_BUTTON_X1;
+        Send(new SDL_Event { button = new() { type = SDL_EVENT_MOUSE_BUTTON_DOWN, button = back, x = 200, y = 100 } });
         Assert.Equal(new Vector2(100, 670), world.Input.MousePosition);
         Assert.True(world.Input.WasPressed(InputButton.MouseBack));
     }

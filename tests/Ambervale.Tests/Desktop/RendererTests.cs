@@ -72,13 +72,13 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void Overlays_blend_over_the_ground_and_the_grid_runs_between_the_tiles()
     {
-        Stage.Root.Add(
-            new MeshNode(Tile) { Shading = Shading.Unlit, Color = Red, Alpha = 0.5f, Position = new Vector3(-5, 0.1f, 0) });
-        Stage.Root.Add(
-            new MeshNode(Tile) { Shading = Shading.Grid, Color = Color.Black, Position = new Vector3(0, 0.01f, 0), Scale = new Vector3(5) });
+        var over = new Vector3(-5, 0.1f, 0);
+        Stage.Root.Add(new MeshNode(Tile) { Shading = Shading.Unlit, Color = Red, Alpha = 0.5f, Position = over });
+        MeshNode grid = Stage.Root.Add(new MeshNode(Tile) { Shading = Shading.Grid, Color = Color.Black });
+        (grid.Position, grid.Scale) = (new Vector3(0, 0.01f, 0), new Vector3(5));
 
         using SKBitmap picture = Picture();
-        AssertNear(Color.Lerp(Grass, Red, 0.5f), At(picture, new Vector3(-5, 0.1f, 0)));
+        AssertNear(Color.Lerp(Grass, Red, 0.5f), At(picture, over));
         Assert.True(At(picture, new Vector3(1.5f, 0, 1)).Y < At(picture, new Vector3(1, 0, 1)).Y - 0.05f);
     }
 
@@ -149,8 +149,12 @@ public sealed class RendererTests : IDisposable
         MeshNode mover = AddTile(Vector3.One, Red);
         Stage.Ui.Add(new Panel
         {
-            Children = { new Heading(Phrase.Literal("Ambervale")), new Icon(Glyphs.Power, 64, Red),
-                new Ring { Side = 64, Filled = 0.3f } },
+            Children =
+            {
+                new Heading(Phrase.Literal("Ambervale")),
+                new Icon(Glyphs.Power, 64, Red),
+                new Ring { Side = 64, Filled = 0.3f },
+            },
         });
         Picture().Dispose();
         world.Render();
