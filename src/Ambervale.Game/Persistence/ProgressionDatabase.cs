@@ -40,6 +40,7 @@ public sealed class ProgressionDatabase(List<ProgressionBase> progression)
         }
 
         string location = map.GetLeaderboardId(map.locationNames.IndexOf(requirement.level));
-        return application.saveManager.GetHighScoreForMap(ServiceKeys.Board(location, requirement.mode)) >= requirement.scoreRequirement;
+        return application.saveManager.GetHighScoreForMap(ServiceKeys.Board(location, requirement.mode))
+            >= requirement.scoreRequirement;
     }
 }

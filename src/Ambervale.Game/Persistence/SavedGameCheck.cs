@@ -96,10 +96,12 @@ internal sealed class SavedGameCheck
         bool hasSoundNeeds = IsInPlay(house.color, house.buildingType) && house.citySize switch
         {
             PlacementSize.x1 => true,
-            PlacementSize.x2 => house.colorSecondary != house.color && IsInPlay(house.colorSecondary, house.buildingTypeSecondary),
+            PlacementSize.x2 => house.colorSecondary != house.color
+                && IsInPlay(house.colorSecondary, house.buildingTypeSecondary),
             _ => false,
         };
-        Vector2Int anchor = Piece("house", house.x, house.y, house.color, hasSoundNeeds && Enum.IsDefined(house.rotationDirection));
+        Vector2Int anchor =
+            Piece("house", house.x, house.y, house.color, hasSoundNeeds && Enum.IsDefined(house.rotationDirection));
         float[] timers = [house.currentLoseTime, house.currentTime, house.currentScoreTime];
         Require(house.currentLoseTime > 0 && timers.All(IsTime), $"A timer of the house on {anchor} is out of range.");
 

@@ -62,7 +62,7 @@ public sealed partial class SavedMapState
     public static SavedMapState FromJSON(string text) =>
         JsonSerializer.Deserialize(text, SavedGameJson.Default.SavedMapState) ?? throw new JsonException("It holds no game.");
 
-    /// <summary>Reads a game that is safe to restore. Why any other is refused goes to the log; an empty slot is no fault.</summary>
+    /// <summary>Reads a game that is safe to restore. Why another is refused is logged; an empty slot is no fault.</summary>
     public static bool TryRead(string? text, [NotNullWhen(true)] out SavedMapState? save)
     {
         save = null;

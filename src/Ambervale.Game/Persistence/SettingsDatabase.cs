@@ -26,5 +26,6 @@ public sealed class SettingsDatabase
     /// <summary>Pan divisor of the perspective camera.</summary>
     public float MoveSpeed = 4;
 
-    public static SettingsDatabase Load(ContentFolder content) => content.ReadJson("camera.json", TablesJson.Default.SettingsDatabase);
+    public static SettingsDatabase Load(ContentFolder content) =>
+        content.ReadJson("camera.json", TablesJson.Default.SettingsDatabase);
 }

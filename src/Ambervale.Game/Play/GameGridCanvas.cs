@@ -4,7 +4,7 @@ using Ambervale.Game.Spawning;
 
 namespace Ambervale.Game.Play;
 
-/// <summary>The grid that lies over the board while the player builds or removes. It also turns a screen point into a tile.</summary>
+/// <summary>The grid over the board while the player builds or removes. It also turns a screen point into a tile.</summary>
 public sealed class GameGridCanvas : Behaviour
 {
     /// <summary>A hair above the land.</summary>
@@ -92,7 +92,7 @@ public sealed class GameGridCanvas : Behaviour
         FadeIn(1);
     }
 
-    /// <summary>The secondary look, under the menu, is white and has no border; its lines are bold since it is shown faintly.</summary>
+    /// <summary>The secondary look, under the menu, is white and borderless; it is bold since it is shown faintly.</summary>
     public void SetGridSecondary(bool secondary)
     {
         gridSecondary.Active = secondary;
@@ -103,7 +103,7 @@ public sealed class GameGridCanvas : Behaviour
 
     public void FadeOut(float alpha) => FadeIn(alpha);
 
-    /// <summary>Puts the selector on the tile under a screen point; off the board it hides the selector and answers false.</summary>
+    /// <summary>Puts the selector on the tile under a screen point; off the board it hides it and answers false.</summary>
     public bool UpdateElementPosition(Vector2 point, bool single = true)
     {
         if (!single)

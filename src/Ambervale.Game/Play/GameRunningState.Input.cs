@@ -162,6 +162,8 @@ public sealed partial class GameRunningState
     {
         if (holdsRightButton && currentGameState == GameState.Remove)
             SwitchGameState(previousGameState);
+        else if (currentGameState == GameState.Remove && Keyboard.GetMouseRightButtonUp())
+            ResetDrawState();
         holdsRightButton = false;
     }
 

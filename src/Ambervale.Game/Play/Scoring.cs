@@ -6,5 +6,6 @@ public static class Scoring
     public const int PerDay = 10;
     public const int PerPoint = 2;
 
-    public static int Total(int daysSurvived, int electricity, int water) => PerDay * daysSurvived + PerPoint * (electricity + water);
+    public static int Total(int daysSurvived, int electricity, int water) =>
+        PerDay * daysSurvived + PerPoint * (electricity + water);
 }

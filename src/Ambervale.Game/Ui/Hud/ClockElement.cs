@@ -48,7 +48,8 @@ public sealed class ClockElement : Box
             {
                 (float sin, float cos) = float.SinCosPi(2f * hour / Hours);
                 float side = hour % (Hours / 4) == 0 ? QuarterMark : HourMark;
-                painter.RoundRect(Rect.Around(Area.Centre + new Vector2(sin, cos) * Size * Reach, new Vector2(side)), side / 2, Color);
+                Vector2 centre = Area.Centre + new Vector2(sin, cos) * Size * Reach;
+                painter.RoundRect(Rect.Around(centre, new Vector2(side)), side / 2, Color);
             }
         }
     }

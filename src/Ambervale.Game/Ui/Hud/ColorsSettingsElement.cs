@@ -14,7 +14,8 @@ public sealed class ColorsSettingsElement : BoardPanel
 
     public ColorsSettingsElement()
     {
-        ColorButtons = [.. Enumerable.Range(0, Swatches).Select(i => Choices.Add(Wire(new ColorSwatch(), () => OnColorPicked(i))))];
+        ColorButtons = [.. Enumerable.Range(0, Swatches)
+            .Select(i => Choices.Add(Wire(new ColorSwatch(), () => OnColorPicked(i))))];
         ColorButtonIcons = [.. ColorButtons.Select(swatch => swatch.Disc)];
         ColorButtonSelected = [.. ColorButtons.Select(swatch => swatch.Mark)];
     }
@@ -33,7 +34,8 @@ public sealed class ColorsSettingsElement : BoardPanel
     public Color pickedColor { get; private set; }
 
     /// <param name="confirmed">Told whether the chosen colour differs from the piece's, and which it is.</param>
-    public void SetPlacementToColor(PlacementBase piece, IReadOnlyList<Color> colors, Action<bool, Color>? confirmed, Action? canceled)
+    public void SetPlacementToColor(
+        PlacementBase piece, IReadOnlyList<Color> colors, Action<bool, Color>? confirmed, Action? canceled)
     {
         (placement, colorPicks, callbackConfirm, callbackCancel) = (piece, colors, confirmed, canceled);
         pickedColor = originalColor = piece.Color;

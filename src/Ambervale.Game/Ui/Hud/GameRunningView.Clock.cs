@@ -23,7 +23,7 @@ public sealed partial class GameRunningView
     public Color selectionColor { get; } = Theme.Amber;
 
     /// <summary>The colour of the back button under the pointer, and of the clock while it is slowed.</summary>
-    public Color selectionBackColor { get; } = Theme.LightBlue;
+    public Color selectionBackColor { get; } = Theme.LightAmber;
 
     public void Update()
     {

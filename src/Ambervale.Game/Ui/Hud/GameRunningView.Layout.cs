@@ -29,7 +29,8 @@ public sealed partial class GameRunningView
         exchangeButton.Icon.Side = deleteButton.Icon.Side = Theme.LargeIcon;
 
         backButton.selectedColor = selectionBackColor;
-        foreach (Button button in (Button[])[backButton, warningButton, timeButton, exchangeButton, deleteButton, modifiersHolder.button])
+        Button[] buttons = [backButton, warningButton, timeButton, exchangeButton, deleteButton, modifiersHolder.button];
+        foreach (Button button in buttons)
             button.HoverFeedback = Feedback.Soft;
     }
 
@@ -77,7 +78,8 @@ public sealed partial class GameRunningView
 
     public Widget clockIcon => clock.Marks;
 
-    public TimerStateElement timerStateElement { get; } = new() { Floating = true, Anchor = Anchor.TopRight, Margin = -2 * Theme.Gap };
+    public TimerStateElement timerStateElement { get; } =
+        new() { Floating = true, Anchor = Anchor.TopRight, Margin = -2 * Theme.Gap };
 
     public Label turnCount { get; } = new(Phrase.Empty, Theme.HeadingFont, Theme.Ink) { Anchor = Anchor.Left };
 
@@ -125,7 +127,8 @@ public sealed partial class GameRunningView
 
     private Button FillWarning()
     {
-        warningButton.Add(new UIElementPulse { Floating = true, Fill = Axes.Both, Color = Theme.LightDanger, scale = WarningPulse });
+        warningButton.Add(
+            new UIElementPulse { Floating = true, Fill = Axes.Both, Color = Theme.LightDanger, scale = WarningPulse });
         warningButton.Add(new Row
         {
             Spacing = 1.5f * Theme.Gap,

@@ -113,5 +113,6 @@ public sealed partial class GameRunningView : UIScreen, IUpdatable
 
     // The day that is being played has not been survived yet.
     private void RefreshTotal(int days) =>
-        totalScore.UpdateScoreTotal(Scoring.Total(days - 1, (int)electricityScore.TotalScore, (int)waterScore.TotalScore), animated: true);
+        totalScore.UpdateScoreTotal(
+            Scoring.Total(days - 1, (int)electricityScore.TotalScore, (int)waterScore.TotalScore), animated: true);
 }

@@ -68,7 +68,8 @@ public sealed class RotationSettingsElement : BoardPanel
             return;
 
         Feedback.Medium();
-        placement.RotateCity(Clockwise[(Array.IndexOf(Clockwise, placement.rotationDirection) + quarters) % Clockwise.Length], true);
+        int facing = Array.IndexOf(Clockwise, placement.rotationDirection);
+        placement.RotateCity(Clockwise[(facing + quarters) % Clockwise.Length], animate: true);
         callbackRotation?.Invoke();
     }
 }

@@ -11,7 +11,8 @@ public sealed class StockBar : Pill
 
     private const float Inset = 1.5f * Theme.Gap;
 
-    private static readonly DrawType[] Kinds = [DrawType.grid, DrawType.pipe, DrawType.tunnel, DrawType.rotate, DrawType.junction];
+    private static readonly DrawType[] Kinds =
+        [DrawType.grid, DrawType.pipe, DrawType.tunnel, DrawType.rotate, DrawType.junction];
 
     /// <param name="isToolbar">Whether the counters are buttons that choose a piece.</param>
     public StockBar(bool isToolbar = false)
@@ -19,7 +20,8 @@ public sealed class StockBar : Pill
         (Anchor, Margin, Padding, Spacing) = (Anchor.Bottom, Theme.Margin, Inset, Inset);
 
         // Junctions are laid by crossing a line, so their counter is never a button.
-        Counters = [.. Kinds.Select(kind => Add(new ResourceElement(kind) { Interactable = isToolbar && kind != DrawType.junction }))];
+        Counters = [.. Kinds.Select(kind =>
+            Add(new ResourceElement(kind) { Interactable = isToolbar && kind != DrawType.junction }))];
     }
 
     public IReadOnlyList<ResourceElement> Counters { get; }

@@ -9,6 +9,8 @@ public sealed class UnavailableResource : Box
     private const float FadeTime = 0.3f;
     private const float StrokeWidth = 6;
 
+    private static readonly Vector3 Slant = new(0, 0, 45);
+
     private Tween? fading;
     private bool wanted;
 
@@ -18,7 +20,7 @@ public sealed class UnavailableResource : Box
         (BorderWidth, BorderColor) = (StrokeWidth, Theme.Danger);
         (Anchor, Origin) = (Anchor.BottomLeft, Anchor.Centre);
         iconImage = Add(new Icon(Glyphs.Line, Theme.ButtonIcon, Theme.Ink));
-        Add(new Box { Fill = Axes.X, Height = StrokeWidth, Radius = Round, Color = Theme.Danger, EulerAngles = new Vector3(0, 0, 45) });
+        Add(new Box { Fill = Axes.X, Height = StrokeWidth, Radius = Round, Color = Theme.Danger, EulerAngles = Slant });
     }
 
     public Icon iconImage { get; }

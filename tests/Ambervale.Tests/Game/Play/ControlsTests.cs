@@ -63,6 +63,20 @@ public sealed class ControlsTests : PlayTest
     }
 
     [Fact]
+    public void ARightClickUnderAHeldLeftButtonEndsItsRemovalToo()
+    {
+        running.OnDelete();
+        game.MoveMouse(game.WindowCentre);
+        game.Hold(InputButton.MouseLeft);
+
+        game.Hold(InputButton.MouseRight);
+        Assert.True(running.gameGrid.ShowingSelectElement);
+        game.Release(InputButton.MouseRight);
+
+        Assert.Equal((GameState.Remove, false), (running.currentGameState, running.gameGrid.ShowingSelectElement));
+    }
+
+    [Fact]
     public void AFingerBuildsAndRemoves()
     {
         CityPlacement house = RedStreet();
