@@ -25,8 +25,9 @@ public sealed class GameGridCanvas : Behaviour
     private const float SelectorLift = 0.01f;
 
     // Dark by day, because white lines are lost on snow.
-    private static readonly Color buildGridColor = Color.Hex(0x33465E).WithAlpha(0.7f);
-    private static readonly Color nightBuildGridColor = Color.Hex(0xB4CAF2).WithAlpha(0.8f);
+    // Middle tones: the night setting can change after the start-up has chosen between them, so each must show in both lights.
+    private static readonly Color buildGridColor = Color.Hex(0x6880A6);
+    private static readonly Color nightBuildGridColor = Color.Hex(0x869FD2);
     private static readonly Color removeGridColor = Color.Hex(0xE0302B);
     private static readonly Color nightRemoveGridColor = Color.Hex(0xFF6B5E).WithAlpha(0.8f);
     private static readonly Color buildElementColor = Color.Hex(0xF2A230);
