@@ -44,7 +44,8 @@ internal static class BalanceCommand
         string lines = await process.StandardOutput.ReadToEndAsync();
         await process.WaitForExitAsync();
         return process.ExitCode == 0
-            ? [.. lines.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => JsonSerializer.Deserialize<Outcome>(line)!)]
+            ? [.. lines.Split('\n', StringSplitOptions.RemoveEmptyEntries)
+                .Select(line => JsonSerializer.Deserialize<Outcome>(line)!)]
             : throw new InvalidOperationException($"Worker {worker} failed with exit code {process.ExitCode}.");
     }
 }

@@ -15,12 +15,14 @@ internal static class BalanceTable
 
     public static string Write(List<Place> places, List<Outcome> outcomes)
     {
-        string[] header = ["location", "days", .. from mode in ServiceKeys.Modes from column in ModeColumns select $"{mode} {column}"];
+        string[] header =
+            ["location", "days", .. from mode in ServiceKeys.Modes from column in ModeColumns select $"{mode} {column}"];
         IEnumerable<string>[] rows =
         [
             header,
             header.Select((_, i) => i == 0 ? "---" : "--:"),
-            .. places.OrderBy(place => (!place.IsOpenFromTheStart, place.Days)).Select(place => Row(place.Name, $"{place.Days}", [place])),
+            .. places.OrderBy(place => (!place.IsOpenFromTheStart, place.Days))
+                .Select(place => Row(place.Name, $"{place.Days}", [place])),
             Row("**open from the start**", "", places.Where(place => place.IsOpenFromTheStart)),
             Row("**unlocked later**", "", places.Where(place => !place.IsOpenFromTheStart)),
             Row("**all**", "", places),
@@ -32,7 +34,8 @@ internal static class BalanceTable
         string[] Row(string name, string days, IEnumerable<Place> among) =>
         [
             name, days, .. ServiceKeys.Modes.SelectMany(mode => Figures(
-                [.. outcomes.Where(outcome => outcome.Match.Mode == mode && among.Any(place => place.Name == outcome.Match.Location))])),
+                [.. outcomes.Where(outcome => outcome.Match.Mode == mode
+                    && among.Any(place => place.Name == outcome.Match.Location))])),
         ];
     }
 
@@ -54,5 +57,6 @@ internal static class BalanceTable
         $"{games.Select(game => game.Score).Order().ElementAt((games.Count - 1) / 2)}",
     ];
 
-    private static string Share(List<Outcome> games, Func<Outcome, bool> counts) => $"{100.0 * games.Count(counts) / games.Count:F0}%";
+    private static string Share(List<Outcome> games, Func<Outcome, bool> counts) =>
+        $"{100.0 * games.Count(counts) / games.Count:F0}%";
 }

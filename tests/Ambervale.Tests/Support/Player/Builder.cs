@@ -26,7 +26,8 @@ internal sealed class Builder(TestGame game, Hands hands, Market market, Layout 
         }
     }
 
-    private bool LooksTheSame(Survey before) => seen.Stock == before.Stock && seen.StationColors.SequenceEqual(before.StationColors)
+    private bool LooksTheSame(Survey before) =>
+        seen.Stock == before.Stock && seen.StationColors.SequenceEqual(before.StationColors)
         && Array.TrueForAll(before.Tiles, tile => seen.Built[tile] == before.Built[tile]);
 
     private bool Remove()
@@ -53,7 +54,11 @@ internal sealed class Builder(TestGame game, Hands hands, Market market, Layout 
 
         GameExchangeState exchange = game.App.gameExchange;
         foreach (ExchangeOffer trade in trades)
-            game.Click(exchange.view.exchangeOptions.First(offer => (offer.tradeCostType, offer.tradeRecieveType) == (trade.Pay, trade.Receive)));
+        {
+            game.Click(exchange.view.exchangeOptions.First(
+                offer => offer.tradeCostType == trade.Pay && offer.tradeRecieveType == trade.Receive));
+        }
+
         game.Click(exchange.view.backButton);
         game.WaitForCamera();
         return true;
@@ -116,7 +121,8 @@ internal sealed class Builder(TestGame game, Hands hands, Market market, Layout 
         foreach (Vector2Int tile in seen.Tiles)
         {
             Cell built = seen.Built[tile];
-            if ((built.Crosser ?? built.Owner ?? seen.StationColors.GetValueOrDefault(tile, Survey.Colorless)) is not (>= 0 and int color))
+            int color = built.Crosser ?? built.Owner ?? seen.StationColors.GetValueOrDefault(tile, Survey.Colorless);
+            if (color == Survey.Colorless)
                 continue;
 
             foreach (Vector2Int step in StepsOn(tile, color))
@@ -140,7 +146,8 @@ internal sealed class Builder(TestGame game, Hands hands, Market market, Layout 
             stroke.Add(tile);
             step = layout.Cells[tile].FarEnd is not null
                 ? Vector2Int.Zero
-                : StepsOn(tile, color).FirstOrDefault(next => !stroke.Contains(tile + next) && layout.Cells[tile + next].FarEnd is null);
+                : StepsOn(tile, color).FirstOrDefault(
+                    next => !stroke.Contains(tile + next) && layout.Cells[tile + next].FarEnd is null);
         }
 
         return stroke;
@@ -157,6 +164,7 @@ internal sealed class Builder(TestGame game, Hands hands, Market market, Layout 
             return built.Owner != color;
 
         return meant.Carries(color, step) && built.Crosser is null
-            && seen.Board.CanPlaceJunctionAt(tile, out PlacementBase? line) && line.Direction.RunsAlong(new Vector2Int(step.Y, step.X));
+            && seen.Board.CanPlaceJunctionAt(tile, out PlacementBase? line)
+            && line.Direction.RunsAlong(new Vector2Int(step.Y, step.X));
     }
 }

@@ -118,9 +118,10 @@ internal sealed class Hands(TestGame game)
         Vector2 longestDrag = game.WindowCentre * PanReach;
         for (int pans = 0; pans < MostPans && AreOnTheBoard && !tiles.All(game.IsInReach); pans++)
         {
+            Vector2 drag = Vector2.Clamp(game.WindowCentre - game.PointAt(tiles[0]), -longestDrag, longestDrag);
             game.MoveMouse(game.WindowCentre);
             game.Hold(InputButton.MouseMiddle);
-            game.MoveMouse(game.WindowCentre + Vector2.Clamp(game.WindowCentre - game.PointAt(tiles[0]), -longestDrag, longestDrag));
+            game.MoveMouse(game.WindowCentre + drag);
             game.Release(InputButton.MouseMiddle);
         }
     }

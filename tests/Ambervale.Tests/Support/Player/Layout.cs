@@ -3,12 +3,12 @@ using Ambervale.Game.Play;
 
 namespace Ambervale.Tests.Support.Player;
 
-/// <summary>The board as the player means it to be. It starts out as the board stands.</summary>
-internal sealed class Layout(Survey survey)
+/// <summary>The board as the player means it to be.</summary>
+internal sealed class Layout(Survey survey, TileMap<Cell> cells)
 {
     public Survey Survey => survey;
 
-    public TileMap<Cell> Cells { get; } = survey.Built.Clone();
+    public TileMap<Cell> Cells { get; } = cells.Clone();
 
     public Dictionary<Vector2Int, int> StationColors { get; } = new(survey.StationColors);
 
@@ -21,7 +21,7 @@ internal sealed class Layout(Survey survey)
 
     public (Vector2Int Tile, Vector2Int Step) EntryOf(Need need) => need.EntryWhenFacing(FacingOf(need.House));
 
-    /// <summary>The tiles that a colour's stations supply, each with the tile it is supplied from; a station with itself.</summary>
+    /// <summary>The tiles that a colour's stations supply, each with the tile before it; a station with itself.</summary>
     public Dictionary<Vector2Int, Vector2Int> Trace(int color)
     {
         Dictionary<Vector2Int, Vector2Int> supply = StationColors.Where(station => station.Value == color).ToDictionary(
@@ -46,7 +46,8 @@ internal sealed class Layout(Survey survey)
 
     /// <summary>Whether a junction could cross a tile by a step: the line there joins nothing ahead or behind.</summary>
     public bool CanCross(Vector2Int tile, Vector2Int step) =>
-        Cells[tile] is { Owner: >= 0 and int owner, FarEnd: null, Crosser: null } && !Joins(tile, owner, step) && !Joins(tile, owner, -step);
+        Cells[tile] is { Owner: >= 0 and int owner, FarEnd: null, Crosser: null }
+            && !Joins(tile, owner, step) && !Joins(tile, owner, -step);
 
     /// <summary>Takes up all of a colour that supplies no house.</summary>
     public void Prune(int color)
@@ -68,7 +69,7 @@ internal sealed class Layout(Survey survey)
 
     public void Clear(int color)
     {
-        foreach (Vector2Int tile in survey.Tiles)
+        foreach (Vector2Int tile in survey.Tiles.Where(tile => !Cells[tile].IsEmpty))
             Cells[tile] = Cells[tile].Without(color);
     }
 

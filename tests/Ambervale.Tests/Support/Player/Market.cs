@@ -40,9 +40,12 @@ internal sealed class Market(IReadOnlyList<ExchangeOffer> offers)
             DrawType.rotate => (4.5f, 1.5f, 2f),
             _ => (7f, 2.5f, 2f),
         };
-        return count < 0 ? count * first * DebtWeight : floor * count + (first - floor) * plenty * (1 - MathF.Exp(-count / plenty));
+        return count < 0
+            ? count * first * DebtWeight
+            : floor * count + (first - floor) * plenty * (1 - MathF.Exp(-count / plenty));
     }
 
     private ExchangeOffer? BestOffer(Stock stock) =>
-        offers.Where(offer => stock[offer.Receive] < 0 && stock[offer.Pay] >= offer.Cost).MaxBy(offer => stock[offer.Pay] - offer.Cost);
+        offers.Where(offer => stock[offer.Receive] < 0 && stock[offer.Pay] >= offer.Cost)
+            .MaxBy(offer => stock[offer.Pay] - offer.Cost);
 }

@@ -1,6 +1,7 @@
 using Ambervale.Game.App;
 using Ambervale.Game.Maps;
 using Ambervale.Game.Screens.WorldMap;
+using Ambervale.Game.Spawning;
 
 namespace Ambervale.Tests.Support.Player;
 
@@ -12,16 +13,23 @@ public sealed record Match(string Location, GameModeType Mode, int Seed)
     {
         GameMap map = game.App.LeaveMenusFor(ApplicationState.Game, game.App.gameMaps.FindMapByLocationName(Location)!);
         game.Running.randomSeed = Seed;
-        game.Running.StartGame(map, map.locationNames.IndexOf(Location), GameMapSelectState.CheckModifiers(Mode, map), Mode, TestGame.StartDate);
+
+        // Rare cards are rolled with the same numbers as every particle and sound. Starting those afresh as the clock slows
+        // for the evening keeps a new effect from changing how a game goes.
+        GameSpawnManager.OnDayTimeSpeedUpdated.Subscribe(
+            _ => game.Host.Random = new Random(Seed ^ (game.Board.CurrentTurn << 16)));
+        game.Running.StartGame(
+            map, map.locationNames.IndexOf(Location), GameMapSelectState.CheckModifiers(Mode, map), Mode, TestGame.StartDate);
         return new ScriptedPlayer(game);
     }
 
     /// <summary>Plays it to the end in an application of its own.</summary>
     public Outcome Play()
     {
-        using var game = new TestGame(new HeadlessHost { Random = new Random(Seed) });
+        using var game = new TestGame();
         bool won = Start(game).PlayToTheEnd();
         game.AssertInvariants();
-        return new Outcome(this, won, game.Running.GetDays(), game.Running.Revives, game.App.saveManager.GetHighScoreForMap(game.App.gameEnd.LeaderboardId));
+        long score = game.App.saveManager.GetHighScoreForMap(game.App.gameEnd.LeaderboardId);
+        return new Outcome(this, won, game.Running.GetDays(), game.Running.Revives, score);
     }
 }

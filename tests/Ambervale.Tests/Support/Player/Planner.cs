@@ -9,46 +9,71 @@ internal sealed class Planner(Survey survey, Market market)
     /// <summary>What it is worth to leave a tile as it is: nobody rebuilds a town to save one pipe.</summary>
     private const float EffortPerTile = 0.1f;
 
-    private static readonly float[] SpecialsBiases = [1, 0.5f, 3];
+    private static readonly float[] OtherBiases = [0.5f, 3];
+
+    private readonly TileMap<Cell> piecesInUse = PiecesInUse(survey);
 
     /// <summary>The best layout, even if the stock cannot pay for it; null when there is no way at all.</summary>
     public Layout? Plan(IReadOnlyCollection<Need> wanted)
     {
         List<Need> needs = [.. survey.Needs.Where(need => need.IsMet), .. wanted];
         int[] colors = [.. wanted.Select(need => need.Color).Distinct()];
-        Layout? extension = Try(needs, colors, cleared: [], specialsBias: 1);
-        if (extension?.StockLeft(survey) is { IsShort: false } left
+        Attempt extension = Try(needs, new Approach(colors, Cleared: []));
+        if (extension.Layout?.StockLeft(survey) is { IsShort: false } left
             && market.Worth(survey.Stock) - market.Worth(left) <= FairCost * wanted.Count)
         {
-            return extension;
+            return extension.Layout;
         }
 
-        IEnumerable<int[]> rebuilds =
-            [[], colors, .. survey.Colors.Except(colors).SelectMany(other => (int[][])[[other], [.. colors, other]])];
-        IEnumerable<Layout?> layouts =
-            from cleared in rebuilds
-            from order in colors.Length > 1 ? [colors, [.. colors.Reverse()]] : new[] { colors }
-            from bias in SpecialsBiases
-            select Try(needs, order.Union(cleared), cleared, bias);
-        return layouts.OfType<Layout>().MaxBy(layout => (CanPayFor(layout), Merit(layout)));
+        Attempt best = Best([extension, .. Rebuilds(colors).Select(approach => Try(needs, approach))]);
+        IEnumerable<Attempt> variations =
+            from approach in new[] { extension.Approach, best.Approach }.Distinct()
+            from bias in OtherBiases
+            select Try(needs, approach with { SpecialsBias = bias });
+        return Best([best, .. variations]).Layout;
     }
 
     public bool CanPayFor(Layout layout) => !market.Settle(layout.StockLeft(survey)).After.IsShort;
 
-    private float Merit(Layout layout) => market.Worth(layout.StockLeft(survey)) - EffortPerTile * layout.ChangedTiles;
-
-    /// <summary>Takes some colours up altogether, then routes colours in the given order.</summary>
-    private Layout? Try(List<Need> needs, IEnumerable<int> order, int[] cleared, float specialsBias)
+    /// <summary>What supplies no house is taken up, as long as that is refunded.</summary>
+    private static TileMap<Cell> PiecesInUse(Survey survey)
     {
-        var layout = new Layout(survey);
-        foreach (int color in cleared)
-            layout.Clear(color);
-        if (survey.Refunds)
+        var layout = new Layout(survey, survey.Built);
+        foreach (int color in survey.Colors.Append(Survey.Colorless).Where(_ => survey.Refunds))
+            layout.Prune(color);
+        return layout.Cells;
+    }
+
+    /// <summary>Laying one colour anew, which may have been in the way, or those that are wanted together with another.</summary>
+    private IEnumerable<Approach> Rebuilds(int[] colors)
+    {
+        foreach (int color in survey.Colors)
         {
-            foreach (int color in survey.Colors.Except(cleared).Append(Survey.Colorless))
-                layout.Prune(color);
+            yield return new Approach([.. colors.Except([color]), color], [color]);
+            if (colors.Length == 1 && color != colors[0])
+                yield return new Approach([.. colors, color], [.. colors, color]);
         }
 
-        return order.All(color => new Router(layout, color, market, specialsBias).Connect(needs)) ? layout : null;
+        if (colors.Length > 1)
+            yield return new Approach([.. colors.Reverse()], []);
     }
+
+    private Attempt Best(IEnumerable<Attempt> attempts) => attempts.MaxBy(attempt => attempt.Layout is { } layout
+        ? (CanPayFor(layout), market.Worth(layout.StockLeft(survey)) - EffortPerTile * layout.ChangedTiles)
+        : (false, float.MinValue))!;
+
+    private Attempt Try(List<Need> needs, Approach approach)
+    {
+        var layout = new Layout(survey, piecesInUse);
+        foreach (int color in approach.Cleared)
+            layout.Clear(color);
+
+        bool connected = approach.Order.All(color => new Router(layout, color, market, approach.SpecialsBias).Connect(needs));
+        return new Attempt(approach, connected ? layout : null);
+    }
+
+    /// <summary>The order in which colours are routed, and those of them that are first taken up altogether.</summary>
+    private sealed record Approach(int[] Order, int[] Cleared, float SpecialsBias = 1);
+
+    private sealed record Attempt(Approach Approach, Layout? Layout);
 }

@@ -98,14 +98,16 @@ internal sealed class Router(Layout layout, int color, Market market, float spec
 
     private IEnumerable<Door> DoorsOf(Need need)
     {
-        // Turning a large house would cut off its other colour.
-        bool mayTurn = need.House.citySize == PlacementSize.x1 || !survey.Needs.Exists(
-            other => other.House == need.House && other != need && layout.Meets(other, layout.Trace(other.Color)));
+        // A large house is not turned away from its other colour, nor with that colour's door against a wall.
+        Need? other = need.House.citySize == PlacementSize.x2
+            ? survey.Needs.Find(each => each.House == need.House && each != need)
+            : null;
+        bool isTied = other is not null && layout.Meets(other, layout.Trace(other.Color));
         foreach (RotationDirection facing in Enum.GetValues<RotationDirection>())
         {
             (Vector2Int tile, Vector2Int step) = need.EntryWhenFacing(facing);
             bool turns = facing != layout.FacingOf(need.House);
-            if (!turns || mayTurn)
+            if (!turns || other is null || (!isTied && survey.Cost[other.EntryWhenFacing(facing).Tile] > 0))
                 yield return new Door(need.House, facing, tile, step, turns ? turnPrice : 0);
         }
     }

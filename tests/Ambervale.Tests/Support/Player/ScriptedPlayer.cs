@@ -53,7 +53,7 @@ public sealed class ScriptedPlayer(TestGame game)
         return !IsFinished;
     }
 
-    /// <summary>Does the next thing: builds, hurries on to the next house or the evening, picks a card or takes a revive.</summary>
+    /// <summary>Does the next thing: builds, hurries on to the next house or the evening, picks a card or revives.</summary>
     public void TakeTurn() => AtOwnPace(() =>
     {
         switch (game.App.applicationState)
@@ -116,7 +116,7 @@ public sealed class ScriptedPlayer(TestGame game)
         return needs.Count > before.Needs.Count || needs.Count(need => need.IsMet) > met;
     }
 
-    /// <summary>For all unfed houses if the stock pays for that, or else for the most pressing one that it does pay for.</summary>
+    /// <summary>For all unfed houses if the stock pays for that, or else for the most pressing one within its means.</summary>
     private Layout? ChooseLayout(Survey survey)
     {
         var planner = new Planner(survey, market);
@@ -125,7 +125,8 @@ public sealed class ScriptedPlayer(TestGame game)
         foreach (Need[] needs in houses.Length > 1 ? [unmet, .. houses] : houses)
         {
             // Trading is dear, and tonight's card may bring what is missing.
-            if (planner.Plan(needs) is { } layout && planner.CanPayFor(layout) && !(layout.StockLeft(survey).IsShort && CanWait(needs[0])))
+            bool mayTrade = !CanWait(needs[0]);
+            if (planner.Plan(needs) is { } layout && (mayTrade ? planner.CanPayFor(layout) : !layout.StockLeft(survey).IsShort))
                 return layout;
         }
 
@@ -138,7 +139,8 @@ public sealed class ScriptedPlayer(TestGame game)
     private void PickCard()
     {
         var survey = new Survey(game.Running);
-        Stock stock = new Planner(survey, market).Plan([.. survey.Needs.Where(need => !need.IsMet)])?.StockLeft(survey) ?? survey.Stock;
+        Layout? wish = new Planner(survey, market).Plan([.. survey.Needs.Where(need => !need.IsMet)]);
+        Stock stock = wish?.StockLeft(survey) ?? survey.Stock;
         GameRewardView view = game.App.gameReward.view;
         if (BestCard(stock).Worth < UnseenCardWorth && view.rerollButton.Interactable)
             game.Click(view.rerollButton);
@@ -149,9 +151,10 @@ public sealed class ScriptedPlayer(TestGame game)
     {
         var modifiers = game.Board.modifiers;
         bool single = modifiers.ContainsKey(ModifierType.SingleChoice);
+        bool mystery = modifiers.ContainsKey(ModifierType.MysteryBox);
         var multipliers = GameUtilsFunctions.GetRewardMultipliers(modifiers);
         return game.App.gameReward.possibleRewards.Take(single ? 1 : int.MaxValue)
-            .Select((card, i) => (Card: card, Worth: i > 0 && modifiers.ContainsKey(ModifierType.MysteryBox) ? UnseenCardWorth - 1 : WorthOf(card)))
+            .Select((card, i) => (Card: card, Worth: mystery && i > 0 ? UnseenCardWorth - 1 : WorthOf(card)))
             .MaxBy(choice => choice.Worth);
 
         float WorthOf(RewardCard card) => market.Worth(card.rewardMappings.Aggregate(

@@ -17,7 +17,8 @@ internal sealed class Survey
         Board = game.gameSpawnManager;
         Stock = Stock.Of(game);
         Refunds = !Board.modifiers.ContainsKey(ModifierType.NoRefund);
-        pieceOfColor = Board.currentColors.ToDictionary(entry => Board.ColorToNumber(entry.Key), entry => entry.Value.CarriedBy());
+        pieceOfColor = Board.currentColors.ToDictionary(
+            entry => Board.ColorToNumber(entry.Key), entry => entry.Value.CarriedBy());
 
         int half = Board.CurrentMapSize.X / 2;
         IEnumerable<int> range = Enumerable.Range(-half, 2 * half + 1);
@@ -58,7 +59,10 @@ internal sealed class Survey
     private void ReadTerrain()
     {
         foreach (Vector2Int tile in Tiles.Where(tile => !Board.CheckMountains(tile)))
-            Cost[tile] = Board.GetCost(Board.CheckWater(tile.X, tile.Y, false), Board.CheckStones(tile), Board.CheckForest(tile, out _));
+        {
+            bool water = Board.CheckWater(tile.X, tile.Y, checkCorners: false);
+            Cost[tile] = Board.GetCost(water, Board.CheckStones(tile), Board.CheckForest(tile, out _));
+        }
     }
 
     private void ReadBuildings()
@@ -82,6 +86,9 @@ internal sealed class Survey
         foreach ((Vector2Int tile, TunnelPlacement end) in Board.tunnelPlacements)
             Built[tile] = new Cell(Board.ColorToNumber(end.Color), end.tunnelConnection?.RowColumn ?? tile);
         foreach ((Vector2Int tile, JunctionPlacement junction) in Board.junctionPlacements)
-            Built[tile] = Built[tile] with { Crosser = Board.ColorToNumber(junction.Color), CrossesSideways = junction.Direction.IsHorizontal() };
+        {
+            int color = Board.ColorToNumber(junction.Color);
+            Built[tile] = Built[tile] with { Crosser = color, CrossesSideways = junction.Direction.IsHorizontal() };
+        }
     }
 }
