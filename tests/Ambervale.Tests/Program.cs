@@ -1,6 +1,7 @@
 using System.Globalization;
 using Ambervale.Tests.Balance;
 using Ambervale.Tests.Engine.Storage;
+using Ambervale.Tests.Support.RandomPlay;
 
 // Tests and measurements that need a process of their own start this assembly.
 switch (args)
@@ -13,6 +14,9 @@ switch (args)
         break;
     case [BalanceCommand.Work, var seeds, var worker, var workers]:
         BalanceCommand.PlayShare(Number(seeds), Number(worker), Number(workers));
+        break;
+    case [RandomPlayCommand.Name, var firstSeed, var seeds]:
+        Environment.ExitCode = RandomPlayCommand.Run(Number(firstSeed), Number(seeds));
         break;
 }
 

@@ -7,11 +7,15 @@ internal sealed class PointerRouter(Widget root)
 {
     private readonly List<Pointer> pointers = [];
 
+    // A click may open another screen, which a second click of the same frame would go straight through.
+    private bool hasClicked;
+
     public bool IsOverInterface(int id) => Find(id) is { IsOverInterface: true };
 
     public void Dispatch(InputState input)
     {
         pointers.RemoveAll(static pointer => pointer.IsGone);
+        hasClicked = false;
 
         Move(InputState.MousePointer, input.MousePosition, input.IsHeld(InputButton.MouseLeft), input.WasInterrupted, lifts: false);
         if (input.IsHeld(InputButton.PenTip) || input.WasReleased(InputButton.PenTip))
@@ -56,8 +60,11 @@ internal sealed class PointerRouter(Widget root)
             Control? pressed = pointer.Pressed;
             (pointer.IsDown, pointer.BeganOnInterface, pointer.Pressed) = (false, false, null);
             pressed?.OnPointerUp();
-            if (pressed == control && !canceled)
-                pressed?.OnClick();
+            if (pressed is not null && pressed == control && !canceled && !hasClicked)
+            {
+                hasClicked = true;
+                pressed.OnClick();
+            }
         }
 
         pointer.IsGone = lifts && !down;

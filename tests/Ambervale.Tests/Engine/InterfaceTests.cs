@@ -49,6 +49,21 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Fact]
+    public void OfTwoFingersLiftedInOneFrameOnlyTheFirstClicks()
+    {
+        Button other = view.Add(new Button { Side = 100, Anchor = Anchor.TopLeft, HoverFeedback = null });
+        other.Bind(() => clicks += 10);
+        world.Step();
+
+        world.Touch(TouchPhase.Began, button.ScreenCentre, finger: 0);
+        world.Touch(TouchPhase.Began, other.ScreenCentre, finger: 1);
+        world.Input.ReportTouch(0, TouchPhase.Ended, button.ScreenCentre);
+        world.Touch(TouchPhase.Ended, other.ScreenCentre, finger: 1);
+
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void APressBelongsToItsControlUntilReleasedAndClicksOnlyThere()
     {
         world.MoveMouse(button.ScreenCentre);

@@ -19,8 +19,8 @@ public sealed partial class HeadlessHost
     /// <summary>The services of the running program, or of the next one to start.</summary>
     public HostServices Services => services ??= new HostServices(Build, Files, ReadTuning, OpenBrowser, Clock, Log);
 
-    /// <summary>Forgets all that the services hold in memory, as the end of a process does.</summary>
-    public void EndRun() => services = null;
+    /// <summary>Forgets all that the program holds in memory, as the end of a process does.</summary>
+    public void EndRun() => (services, HasQuit) = (null, false);
 
     /// <summary>The stored data as a new start would find it; for preparing a profile before a game runs.</summary>
     public SaveManager RestartSaves()

@@ -1,0 +1,42 @@
+using Ambervale.Game.App;
+using Ambervale.Game.Board;
+
+namespace Ambervale.Tests.Support.RandomPlay;
+
+/// <summary>Follows the stock together with what has been built from it: on the board, nothing is won and nothing is lost.</summary>
+public sealed class Ledger
+{
+    private (object Game, int Day, int[] Wealth)? last;
+
+    /// <summary>For when pieces have been handed out or traded between two looks.</summary>
+    public void Forget() => last = null;
+
+    public void AssertBalanced(TestGame game)
+    {
+        var board = game.Board;
+        if (board.tutorial || !board.gameStarted || game.App.applicationState is ApplicationState.Exchange or ApplicationState.Reward)
+        {
+            Forget();
+            return;
+        }
+
+        int[] wealth =
+        [
+            game.Running.GridCount + Worth(board.gridPlacements.Keys),
+            game.Running.PipesCount + Worth(board.pipesPlacements.Keys),
+            game.Running.TunnelCount + board.tunnelPlacements.Count / 2,
+            game.Running.JunctionCount + board.junctionPlacements.Count,
+        ];
+        if (last is var (owner, day, before) && owner == board.randomizer && day == board.CurrentTurn)
+        {
+            bool leaks = board.modifiers.ContainsKey(ModifierType.NoRefund) || board.modifiers.ContainsKey(ModifierType.BuildCostTrees);
+            if (!wealth.Zip(before).All(pair => leaks ? pair.First <= pair.Second : pair.First == pair.Second))
+                Assert.Fail($"Stock and board were worth {string.Join(", ", before)} and are worth {string.Join(", ", wealth)}.");
+        }
+
+        last = (board.randomizer, board.CurrentTurn, wealth);
+
+        int Worth(IEnumerable<Vector2Int> tiles) =>
+            tiles.Sum(tile => board.GetCost(board.CheckWater(tile.X, tile.Y, false), board.CheckStones(tile), false));
+    }
+}

@@ -1,0 +1,192 @@
+using Ambervale.Game.App;
+using Ambervale.Game.Services;
+using Ambervale.Tests.Support.Player;
+using Xunit.Sdk;
+
+namespace Ambervale.Tests.Support.RandomPlay;
+
+/// <summary>
+/// Random play on a machine of its own, checked after every frame that follows an action. All of it follows from the seed.
+/// </summary>
+public sealed class Sitting : IDisposable
+{
+    public const int Length = 5000;
+
+    private const int ActionsReported = 40;
+    private const int MeanInterlude = 250;
+    private const int UnlockingScore = 1_000_000;
+    private const int MostScriptedTurns = 120;
+
+    /// <summary>The one warning of ordinary play: a game has ended that earns nothing.</summary>
+    private const string NoAchievement = "achievementsId cannot be null";
+
+    private readonly int seed;
+    private readonly Random random;
+    private readonly Coverage coverage;
+    private readonly HeadlessHost host;
+    private readonly Ledger ledger = new();
+    private readonly Queue<string> trail = new();
+    private readonly Dictionary<string, int> bestScores = [];
+    private TestGame game;
+    private CarelessPlayer player;
+
+    private Sitting(int seed, Coverage coverage)
+    {
+        (this.seed, this.coverage, random) = (seed, coverage, new Random(seed));
+        host = new HeadlessHost { Random = new Random(seed) };
+        host.Clock.Advance(TimeSpan.FromHours(random.Next(10_000)));
+        if (random.Next(2) == 0)
+            UnlockEverything();
+        game = new TestGame(host, waitForMenu: false);
+        player = new CarelessPlayer(game, random);
+    }
+
+    private bool IsInAGame => game.App.applicationState is ApplicationState.Game or ApplicationState.Reward or ApplicationState.Revive;
+
+    /// <exception cref="XunitException">Something broke; the message has the seed and the last actions.</exception>
+    public static void Play(int seed, Coverage coverage)
+    {
+        using var sitting = new Sitting(seed, coverage);
+        sitting.Play();
+    }
+
+    public void Dispose() => game.Dispose();
+
+    private void Play()
+    {
+        int action = 0;
+        try
+        {
+            for (; action < Length; action++)
+            {
+                if (host.HasQuit)
+                    Interlude("quit", () => Restart(closed: true));
+                else if (random.Next(MeanInterlude) == 0)
+                    ChooseInterlude();
+
+                coverage.CountAction(game);
+                Note(player.Act());
+                if (player.Blink())
+                    Check();
+            }
+        }
+        catch (Exception error)
+        {
+            throw new XunitException(
+                $"Seed {seed} broke at action {action}, on the screen {game.App.applicationState}, after:\n{string.Join('\n', trail)}", error);
+        }
+    }
+
+    private void ChooseInterlude()
+    {
+        bool onTheBoard = game.App.applicationState == ApplicationState.Game && game.Board.gameStarted && !game.Running.LostGame;
+        switch (random.Next(40))
+        {
+            case 0:
+                Interlude("closed", () => Restart(closed: true));
+                break;
+            case 1:
+                Interlude("killed", () => Restart(closed: false));
+                break;
+            case < 8:
+                Interlude("way to the menu", FindTheMenu);
+                break;
+            case < 10:
+                Interlude("hours pass", () => host.Clock.Advance(TimeSpan.FromHours(random.Next(100))));
+                break;
+            case < 16 when onTheBoard:
+                Interlude("days skipped", SkipDays);
+                break;
+            case < 26 when onTheBoard:
+                Interlude("windfall", () => game.Running.ExchangedElements(200, 200, 20, 20, 20));
+                break;
+            case < 32 when onTheBoard:
+                Interlude("scripted player", HandOverToScript);
+                break;
+        }
+    }
+
+    private void Interlude(string name, Action interlude)
+    {
+        coverage.CountEvent(name);
+        Note($"-- {name}");
+        interlude();
+        ledger.Forget();
+    }
+
+    private void Restart(bool closed)
+    {
+        if (closed)
+            game.Stage.SetPaused(true);
+        AssertNoBestScoreFell();
+        game.Dispose();
+        game = new TestGame(host, waitForMenu: false);
+        player = new CarelessPlayer(game, random);
+        AssertNoBestScoreFell();
+    }
+
+    private void FindTheMenu()
+    {
+        player.LetGo();
+        game.AssertNothingIsStuck();
+        game.ReturnToMenu();
+        Check();
+        AssertNoBestScoreFell();
+    }
+
+    private void HandOverToScript()
+    {
+        player.LetGo();
+        var script = new ScriptedPlayer(game);
+        for (int turns = random.Next(MostScriptedTurns); turns > 0 && IsInAGame; turns--)
+        {
+            script.TakeTurn();
+            ledger.Forget();
+            Check();
+        }
+    }
+
+    /// <summary>A crowded board with nothing fed, on any day up to the last.</summary>
+    private void SkipDays()
+    {
+        for (int day = random.Next(game.Board.MaxTurns + 1); game.Board.CurrentTurn < day;)
+        {
+            game.Board.NextTurn();
+            game.Board.SpawnCities();
+        }
+    }
+
+    private void Check()
+    {
+        game.AssertOneScreenTakesInput();
+        game.AssertInvariants();
+        ledger.AssertBalanced(game);
+        while (host.Log.Warnings.TryDequeue(out string? warning))
+            Assert.StartsWith(NoAchievement, warning);
+    }
+
+    private void AssertNoBestScoreFell()
+    {
+        foreach (string board in ServiceKeys.Boards)
+        {
+            int best = game.App.saveManager.GetHighScoreForMap(board);
+            Assert.True(best >= bestScores.GetValueOrDefault(board), $"The best score of {board} fell.");
+            bestScores[board] = best;
+        }
+    }
+
+    private void UnlockEverything()
+    {
+        var saves = host.RestartSaves();
+        saves.SetCompletedTutorialPopup(true);
+        foreach (string board in ServiceKeys.Boards)
+            saves.SetHighScoreForMap(board, UnlockingScore);
+    }
+
+    private void Note(string action)
+    {
+        trail.Enqueue($"  {game.Stage.ElapsedTime:F3} s, {game.App.applicationState}: {action}");
+        if (trail.Count > ActionsReported)
+            trail.Dequeue();
+    }
+}

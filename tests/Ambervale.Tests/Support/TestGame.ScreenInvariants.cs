@@ -1,0 +1,105 @@
+using Ambervale.Engine.Input;
+using Ambervale.Engine.Scene;
+using Ambervale.Engine.Ui;
+using Ambervale.Game.App;
+using Ambervale.Game.Play;
+using Ambervale.Game.Screens.Guide;
+using Ambervale.Game.Ui;
+
+namespace Ambervale.Tests.Support;
+
+// What holds on every screen, and the way out of each.
+public sealed partial class TestGame
+{
+    /// <summary>From the handbook of a paused game, with room for a day that ends on the way.</summary>
+    private const int MostStepsToMenu = 10;
+
+    private IEnumerable<UIScreen> LiveViews =>
+        Stage.Ui.Children.SelectMany(layer => layer.Children).OfType<UIScreen>().Where(view => view is { Active: true, TakesInput: true });
+
+    public List<Control> ReachableControls()
+    {
+        List<Control> found = [];
+        Search(Stage.Ui);
+        return found;
+
+        void Search(Node node)
+        {
+            if (node is Control { Interactable: true } control && CanReach(control))
+                found.Add(control);
+            foreach (Node child in node.Children)
+            {
+                if (child is Widget { Active: true, TakesInput: true })
+                    Search(child);
+            }
+        }
+    }
+
+    /// <summary>The current screen's view is up. Any other lies under a pop-up, out of reach.</summary>
+    public void AssertOneScreenTakesInput()
+    {
+        List<UIScreen> expected = [.. ViewsOf(App.currentState)];
+        UIScreen? cover = App.currentState is { isPopup: true } ? expected[0] : null;
+        if (cover is not null)
+            expected.AddRange(ViewsOf(App.previousState));
+        if (App.Records is { Active: true, TakesInput: true })
+            expected.Add(cover = App.Records);
+
+        if (!LiveViews.ToHashSet().SetEquals(expected))
+            Assert.Fail($"Input goes to [{string.Join(", ", LiveViews)}] and not to [{string.Join(", ", expected)}].");
+        if (cover is not null && ReachableControls().Except(cover.SelfAndDescendants()).FirstOrDefault() is { } exposed)
+            Assert.Fail($"A {exposed} can be reached through the {cover}.");
+        Assert.True(float.IsFinite(Stage.Camera.Position.Length() + Stage.Camera.Rotation.Length()), "The camera is lost.");
+    }
+
+    /// <summary>For when no button and no finger is down.</summary>
+    public void AssertNothingIsStuck()
+    {
+        if (App.currentState != Running || !Board.gameStarted)
+            return;
+
+        Assert.True(Board.dayTimeSpeed < GameRunningState.FastForwardSpeed, "The clock is stuck in fast-forward.");
+        Assert.False(Running.boardCamera.isMovingCamera || Running.boardCamera.isMovingCameraTouch, "The camera is still held.");
+    }
+
+    /// <summary>From anywhere, by the back action and by clicks alone.</summary>
+    public void ReturnToMenu()
+    {
+        FrameTime = 0.1f;
+        for (int steps = 0; App.applicationState != ApplicationState.Menu || App.Records is { Active: true }; steps++)
+        {
+            Assert.True(steps < MostStepsToMenu, $"There is no way to the menu from the screen {App.applicationState}.");
+            if (App.applicationState == ApplicationState.None)
+                WaitUntil(() => App.currentState is not null);
+            else if (App.applicationState == ApplicationState.Game && Running.LostGame)
+                WaitUntil(() => App.currentState != Running);
+            else if (App.applicationState == ApplicationState.Resume)
+                Click(App.gameResume.view.mainMenuButton);
+            else if (App.applicationState == ApplicationState.Reward)
+                ChooseAnyCard();
+            else
+                Press(InputButton.Escape);
+            Step(2);
+        }
+
+        WaitUntil(() => CanReach(App.gameMenu.view.playButton) && App.gameMenu.view.playButton.Interactable);
+        Assert.Empty(Pieces);
+        Assert.DoesNotContain(App.gameMaps.Maps.Values, map => map.Active);
+    }
+
+    private void ChooseAnyCard()
+    {
+        if (App.gameReward.view.ShowingMap)
+            Click(App.gameReward.view.toggleButton);
+        TakeReward();
+    }
+
+    private UIScreen[] ViewsOf(BaseState? screen) => screen switch
+    {
+        null => [],
+        GameRunningState => Running.LostGame ? [] : [Running.view],
+        GameTutorialState { tutorialStep: TutorialStep.Finish } tutorial => [tutorial.viewTutorial],
+        GameTutorialState tutorial => [tutorial.viewTutorial, tutorial.viewGame],
+        _ => [(UIScreen)screen.GetType().GetProperty("view")!.GetValue(screen)!],
+    };
+}
