@@ -22,12 +22,16 @@ public partial class HeadlessStage : IDisposable
     /// <summary>The length of a frame in seconds.</summary>
     public float FrameTime { get; set; } = 1 / 60f;
 
+    /// <summary>Runs after every frame, whoever steps it.</summary>
+    public Action? AfterFrame { get; set; }
+
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
         {
             Host.Clock.Advance(TimeSpan.FromSeconds(FrameTime));
             Stage.Step(FrameTime);
+            AfterFrame?.Invoke();
         }
     }
 

@@ -23,20 +23,27 @@ public sealed partial class TestGame
     public void AssertInvariants()
     {
         HashSet<PlacementBase> pieces = [.. Pieces];
-        Assert.DoesNotContain(pieces, piece => piece.IsDestroyed);
-        Assert.Subset(pieces, StrokeCaches.ToHashSet());
+        Assert.False(pieces.Any(piece => piece.IsDestroyed), "A destroyed piece is on the board.");
+        Assert.True(Running.StrokeCaches.All(pieces.Contains), "A stroke holds on to a removed piece.");
         AssertTilesAreNotShared(pieces);
         AssertNetworksAreSound();
         AssertTunnelsArePaired();
 
-        int[] stock = [Running.GridCount, Running.PipesCount, Running.TunnelCount, Running.RotationCount, Running.JunctionCount];
-        Assert.DoesNotContain(stock, count => count < 0);
-        Assert.Equal(stock, Running.view.ResourceElementsButton.Select(counter => counter.resourceCount));
+        Assert.True(StockCounts.Min() >= 0, "A stock is below zero.");
+        Assert.True(StockCounts.SequenceEqual(Running.view.ResourceElementsButton.Select(counter => counter.resourceCount)),
+            "A counter does not show its stock.");
 
         int unfed = Board.citiesPlacements.Values.Count(house => !house.IsConnected);
         Assert.Equal($"{unfed}", Running.view.unconnectedCount.Text.ToString());
         Assert.True(Board.tutorial || Running.view.warningButton.Active == unfed > 0, "The warning button is wrong.");
         Assert.Empty(Host.Log.Errors);
+    }
+
+    // Builds no message unless it fails: random play comes here millions of times.
+    private static void Require(bool holds, Vector2Int tile, string fault)
+    {
+        if (!holds)
+            Assert.Fail($"The tile {tile} {fault}.");
     }
 
     private void AssertTilesAreNotShared(IEnumerable<PlacementBase> pieces)
@@ -45,12 +52,12 @@ public sealed partial class TestGame
         foreach (PlacementBase piece in pieces.Where(piece => piece is not JunctionPlacement))
         {
             foreach (Vector2Int tile in piece is CityPlacement house ? house.Tiles : new TileBlock(piece.RowColumn, 1))
-                Assert.True(holders.TryAdd(tile, piece), $"{tile} holds two pieces.");
+                Require(holders.TryAdd(tile, piece), tile, "holds two pieces");
         }
 
         // A junction outlasts a line that is pruned from under it, but never lies over anything else.
         foreach (Vector2Int tile in Board.junctionPlacements.Keys)
-            Assert.True(holders.GetValueOrDefault(tile) is null or DrawPlacement, $"The junction on {tile} covers a building.");
+            Require(holders.GetValueOrDefault(tile) is null or DrawPlacement, tile, "has a junction over a building");
     }
 
     private void AssertNetworksAreSound()
@@ -58,8 +65,7 @@ public sealed partial class TestGame
         foreach (PlacementBase piece in Pieces.OfType<DrawPlacement>())
         {
             bool hasColor = Board.currentColors.TryGetValue(piece.Color, out BuildingType kind);
-            Assert.True(!hasColor || kind.CarriedBy() == piece.DrawnAs(),
-                $"The piece on {piece.RowColumn} has a colour of the other kind.");
+            Require(!hasColor || kind.CarriedBy() == piece.DrawnAs(), piece.RowColumn, "has a colour of the other kind");
         }
 
         foreach ((Color color, BuildingType kind) in Board.currentColors)
@@ -68,8 +74,8 @@ public sealed partial class TestGame
             IReadOnlySet<CityPlacement> supplied = new NetworkSearch().FindSupplied(network);
             foreach (CityPlacement house in network.Cities)
             {
-                Assert.True(supplied.Contains(house) == house.IsNeedMet(house.NeedOf(kind, color)),
-                    $"The house on {house.RowColumn} is out of step with its network.");
+                Require(supplied.Contains(house) == house.IsNeedMet(house.NeedOf(kind, color)), house.RowColumn,
+                    "has a house that is out of step with its network");
             }
         }
     }
@@ -78,8 +84,8 @@ public sealed partial class TestGame
     {
         foreach (TunnelPlacement end in Board.tunnelPlacements.Values.Where(end => end != Running.currentTunnelPlacement))
         {
-            Assert.Same(end, end.tunnelConnection?.tunnelConnection);
-            Assert.Equal((end.Number, end.Color), (end.tunnelConnection!.Number, end.tunnelConnection.Color));
+            Require(end.tunnelConnection is { } other && (other.tunnelConnection, other.Number, other.Color) == (end, end.Number, end.Color),
+                end.RowColumn, "has a tunnel end without its match");
         }
 
         Assert.True(Running.currentTunnelPlacement is null || Running.DrawType == DrawType.tunnel || Board.tutorial,

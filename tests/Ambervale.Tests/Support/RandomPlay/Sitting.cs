@@ -1,3 +1,4 @@
+using Ambervale.Engine.Input;
 using Ambervale.Game.App;
 using Ambervale.Game.Services;
 using Ambervale.Tests.Support.Player;
@@ -15,7 +16,7 @@ public sealed class Sitting : IDisposable
     private const int ActionsReported = 40;
     private const int MeanInterlude = 250;
     private const int UnlockingScore = 1_000_000;
-    private const int MostScriptedTurns = 120;
+    private const int MostScriptedFrames = 5000;
 
     /// <summary>The one warning of ordinary play: a game has ended that earns nothing.</summary>
     private const string NoAchievement = "achievementsId cannot be null";
@@ -72,6 +73,7 @@ public sealed class Sitting : IDisposable
         }
         catch (Exception error)
         {
+            if (Environment.GetEnvironmentVariable("SHOT") is { } shot) { game.Picture($"/work/team/shots/chaos/{seed}.png"); Console.WriteLine($"DBG {game.Stage.Viewport} inv {game.App.settingsDatabase.invertedCameraX} {game.App.settingsDatabase.invertedCameraY} rot {game.Running.RotationCount} {game.Running.currentGameState} {game.Running.DrawType} {game.Stage.Camera.Position}"); } //DBG
             throw new XunitException(
                 $"Seed {seed} broke at action {action}, on the screen {game.App.applicationState}, after:\n{string.Join('\n', trail)}", error);
         }
@@ -134,16 +136,34 @@ public sealed class Sitting : IDisposable
         AssertNoBestScoreFell();
     }
 
+    /// <summary>The scripted player takes over for a while, and is pushed aside again in the middle of whatever it does.</summary>
     private void HandOverToScript()
     {
+        // It expects no open panel and no half of a tunnel, and a visit to the pause menu clears those away.
         player.LetGo();
-        var script = new ScriptedPlayer(game);
-        for (int turns = random.Next(MostScriptedTurns); turns > 0 && IsInAGame; turns--)
+        if (game.App.applicationState == ApplicationState.Game && !game.Running.LostGame)
         {
-            script.TakeTurn();
-            ledger.Forget();
-            Check();
+            game.Press(InputButton.Escape);
+            if (game.App.applicationState == ApplicationState.Resume)
+                game.Press(InputButton.Escape);
         }
+
+        int frames = random.Next(1, MostScriptedFrames);
+        game.AfterFrame = () => _ = --frames > 0 ? 0 : throw new OperationCanceledException();
+        try
+        {
+            for (var script = new ScriptedPlayer(game); IsInAGame; script.TakeTurn())
+            {
+                ledger.Forget();
+                Check();
+            }
+        }
+        catch (OperationCanceledException) when (frames == 0)
+        {
+            Note("-- the scripted player is interrupted");
+        }
+
+        game.AfterFrame = null;
     }
 
     /// <summary>A crowded board with nothing fed, on any day up to the last.</summary>
