@@ -24,7 +24,7 @@ public sealed partial class TestGame
     {
         HashSet<PlacementBase> pieces = [.. Pieces];
         Assert.False(pieces.Any(piece => piece.IsDestroyed), "A destroyed piece is on the board.");
-        Assert.True(Running.StrokeCaches.All(pieces.Contains), "A stroke holds on to a removed piece.");
+        Assert.True(StrokeCaches.All(pieces.Contains), "A stroke holds on to a removed piece.");
         AssertTilesAreNotShared(pieces);
         AssertNetworksAreSound();
         AssertTunnelsArePaired();
@@ -77,6 +77,10 @@ public sealed partial class TestGame
                 Require(supplied.Contains(house) == house.IsNeedMet(house.NeedOf(kind, color)), house.RowColumn,
                     "has a house that is out of step with its network");
             }
+
+            ConnectionRule rule = network.Rule();
+            foreach ((Vector2Int tile, PlacementBase piece) in network.Tiles)
+                Require(piece.Direction == rule.ShapeAt(tile), tile, "has a piece whose shape does not fit its neighbours");
         }
     }
 

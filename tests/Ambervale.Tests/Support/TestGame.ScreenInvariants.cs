@@ -2,9 +2,13 @@ using Ambervale.Engine.Input;
 using Ambervale.Engine.Scene;
 using Ambervale.Engine.Ui;
 using Ambervale.Game.App;
+using Ambervale.Game.Audio;
+using Ambervale.Game.Board;
+using Ambervale.Game.Persistence;
 using Ambervale.Game.Play;
 using Ambervale.Game.Screens.Guide;
 using Ambervale.Game.Ui;
+using Ambervale.Game.Ui.Hud;
 
 namespace Ambervale.Tests.Support;
 
@@ -13,6 +17,11 @@ public sealed partial class TestGame
 {
     /// <summary>From the handbook of a paused game, with room for a day that ends on the way.</summary>
     private const int MostStepsToMenu = 10;
+
+    /// <summary>Longer than the flight to a lost house, and than a game's intro.</summary>
+    private const float RestTime = 4;
+
+    private Vector3? menuCameraPosition;
 
     private IEnumerable<UIScreen> LiveViews =>
         Stage.Ui.Children.SelectMany(layer => layer.Children).OfType<UIScreen>().Where(view => view is { Active: true, TakesInput: true });
@@ -52,14 +61,25 @@ public sealed partial class TestGame
         Assert.True(float.IsFinite(Stage.Camera.Position.Length() + Stage.Camera.Rotation.Length()), "The camera is lost.");
     }
 
-    /// <summary>For when no button and no finger is down.</summary>
-    public void AssertNothingIsStuck()
+    /// <summary>With no button and no finger down, waits for every animation and finds nothing left halfway.</summary>
+    public void AssertComesToRest()
     {
-        if (App.currentState != Running || !Board.gameStarted)
-            return;
+        FrameTime = 0.25f;
+        for ((BaseState?, bool)? before = null; before != (before = (App.currentState, Running.LostGame));)
+            Wait(RestTime);
 
-        Assert.True(Board.dayTimeSpeed < GameRunningState.FastForwardSpeed, "The clock is stuck in fast-forward.");
-        Assert.False(Running.boardCamera.isMovingCamera || Running.boardCamera.isMovingCameraTouch, "The camera is still held.");
+        Assert.False(App.fade.Active, "The black cover stays.");
+        Assert.NotEmpty(ReachableControls());
+        Assert.Equal(Pieces.Count(), App.gameMaps.Maps.Values.Sum(map => map.Children.OfType<PlacementBase>().Count()));
+        if (App.currentState == Running)
+            AssertGameIsAtRest();
+        if (App.currentState == App.gameMapSelect)
+            Assert.Equal(App.levelMapSelect.GetLevelNodePosition(App.gameMapSelect.currentMapIndex).X, Stage.Camera.Position.X, 0.01f);
+        if (App.currentState == App.gameMenu)
+        {
+            Assert.Equal(0, Vector3.Distance(menuCameraPosition ??= Stage.Camera.Position, Stage.Camera.Position), 0.01f);
+            Assert.False(GameAudioManager.Instance.gameMusicAudioSource.IsPlaying, "A game's music plays in the menu.");
+        }
     }
 
     /// <summary>From anywhere, by the back action and by clicks alone.</summary>
@@ -85,6 +105,18 @@ public sealed partial class TestGame
         WaitUntil(() => CanReach(App.gameMenu.view.playButton) && App.gameMenu.view.playButton.Interactable);
         Assert.Empty(Pieces);
         Assert.DoesNotContain(App.gameMaps.Maps.Values, map => map.Active);
+    }
+
+    private void AssertGameIsAtRest()
+    {
+        GameRunningView view = Running.view;
+        Assert.True(Board.dayTimeSpeed < GameRunningState.FastForwardSpeed, "The clock is stuck in fast-forward.");
+        Assert.False(view.timerStateElement.Active && Board.dayTimeSpeed == 1, "The speed badge stays at the normal speed.");
+        Assert.False(Running.boardCamera.isMovingCamera || Running.boardCamera.isMovingCameraTouch, "The camera is still held.");
+        Assert.True(Running.isTopDown == Stage.Camera.Forward.Y < -0.99f, "The camera is not in its pose.");
+        Assert.InRange(Stage.Camera.Position.Y, SettingsDatabase.cameraZoomMin - 1, SettingsDatabase.cameraZoomMax + 1);
+        Assert.All<Widget>([view.backButton, view.timeButton, view.deleteButton, .. view.ResourceElementsButton],
+            control => Assert.True(CanReach(control)));
     }
 
     private void ChooseAnyCard()

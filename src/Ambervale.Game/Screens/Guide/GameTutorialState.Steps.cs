@@ -168,7 +168,11 @@ public sealed partial class GameTutorialState
         viewTutorial.ShowTunnelIntro();
     }
 
-    private void ClearBoard() => Board.ClearTutorial();
+    private void ClearBoard()
+    {
+        Board.ClearTutorial();
+        gameRunningState.CalculateUnconnectedCount();
+    }
 
     private void BeginTunnelLesson()
     {

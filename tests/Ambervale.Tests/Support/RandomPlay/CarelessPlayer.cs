@@ -25,6 +25,9 @@ public sealed partial class CarelessPlayer(TestGame game, Random random)
 
     private readonly List<IEnumerator<string>> underWay = [];
 
+    /// <summary>The share of gestures over a board that may as well lead away from it.</summary>
+    public double Restlessness { get; init; }
+
     /// <summary>Keeps to building and looking around, so that a game is never left.</summary>
     public bool StaysOnTheBoard { get; init; }
 
@@ -73,7 +76,7 @@ public sealed partial class CarelessPlayer(TestGame game, Random random)
     {
         game.FrameTime = Any(FrameTimes);
         bool onTheBoard = game.App.applicationState is ApplicationState.Game or ApplicationState.Tutorial;
-        if (StaysOnTheBoard || (onTheBoard && Chance(0.9)))
+        if (StaysOnTheBoard || (onTheBoard && !Chance(Restlessness)))
             return ChooseBoardGesture();
 
         return random.Next(100) switch

@@ -1,5 +1,7 @@
 using Ambervale.Engine.Input;
 using Ambervale.Game.App;
+using Ambervale.Game.Persistence;
+using Ambervale.Game.Screens.Guide;
 using Ambervale.Game.Services;
 using Ambervale.Tests.Support.Player;
 using Xunit.Sdk;
@@ -23,6 +25,7 @@ public sealed class Sitting : IDisposable
 
     private readonly int seed;
     private readonly Random random;
+    private readonly double restlessness;
     private readonly Coverage coverage;
     private readonly HeadlessHost host;
     private readonly Ledger ledger = new();
@@ -30,16 +33,18 @@ public sealed class Sitting : IDisposable
     private readonly Dictionary<string, int> bestScores = [];
     private TestGame game;
     private CarelessPlayer player;
+    private string? lastSave;
 
     private Sitting(int seed, Coverage coverage)
     {
         (this.seed, this.coverage, random) = (seed, coverage, new Random(seed));
+        restlessness = random.GetItems([0.005, 0.05, 0.2], 1)[0];
         host = new HeadlessHost { Random = new Random(seed) };
         host.Clock.Advance(TimeSpan.FromHours(random.Next(10_000)));
         if (random.Next(2) == 0)
             UnlockEverything();
         game = new TestGame(host, waitForMenu: false);
-        player = new CarelessPlayer(game, random);
+        player = new CarelessPlayer(game, random) { Restlessness = restlessness };
     }
 
     private bool IsInAGame => game.App.applicationState is ApplicationState.Game or ApplicationState.Reward or ApplicationState.Revive;
@@ -58,6 +63,7 @@ public sealed class Sitting : IDisposable
         int action = 0;
         try
         {
+            OpenSomewhere();
             for (; action < Length; action++)
             {
                 if (host.HasQuit)
@@ -73,7 +79,7 @@ public sealed class Sitting : IDisposable
         }
         catch (Exception error)
         {
-            if (Environment.GetEnvironmentVariable("SHOT") is { } shot) { game.Picture($"/work/team/shots/chaos/{seed}.png"); Console.WriteLine($"DBG {game.Stage.Viewport} inv {game.App.settingsDatabase.invertedCameraX} {game.App.settingsDatabase.invertedCameraY} rot {game.Running.RotationCount} {game.Running.currentGameState} {game.Running.DrawType} {game.Stage.Camera.Position}"); } //DBG
+            if (Environment.GetEnvironmentVariable("SHOT") is { } shot) { game.Picture($"/work/team/shots/chaos/{seed}.png"); } //DBG
             throw new XunitException(
                 $"Seed {seed} broke at action {action}, on the screen {game.App.applicationState}, after:\n{string.Join('\n', trail)}", error);
         }
@@ -90,20 +96,23 @@ public sealed class Sitting : IDisposable
             case 1:
                 Interlude("killed", () => Restart(closed: false));
                 break;
-            case < 8:
+            case < 7 when random.NextDouble() < 10 * restlessness:
                 Interlude("way to the menu", FindTheMenu);
                 break;
-            case < 10:
+            case < 9:
                 Interlude("hours pass", () => host.Clock.Advance(TimeSpan.FromHours(random.Next(100))));
                 break;
-            case < 16 when onTheBoard:
+            case < 15 when onTheBoard:
                 Interlude("days skipped", SkipDays);
                 break;
-            case < 26 when onTheBoard:
+            case < 21 when onTheBoard:
                 Interlude("windfall", () => game.Running.ExchangedElements(200, 200, 20, 20, 20));
                 break;
-            case < 32 when onTheBoard:
+            case < 27 when onTheBoard:
                 Interlude("scripted player", HandOverToScript);
+                break;
+            default:
+                Interlude("rest", Rest);
                 break;
         }
     }
@@ -123,23 +132,50 @@ public sealed class Sitting : IDisposable
         AssertNoBestScoreFell();
         game.Dispose();
         game = new TestGame(host, waitForMenu: false);
-        player = new CarelessPlayer(game, random);
+        player = new CarelessPlayer(game, random) { Restlessness = restlessness };
         AssertNoBestScoreFell();
+    }
+
+    private void Rest()
+    {
+        player.LetGo();
+        game.AssertComesToRest();
     }
 
     private void FindTheMenu()
     {
         player.LetGo();
-        game.AssertNothingIsStuck();
         game.ReturnToMenu();
         Check();
         AssertNoBestScoreFell();
+        OpenSomewhere();
+    }
+
+    /// <summary>From the menu. Chance alone would seldom find the tutorial, or a far location in a hard mode.</summary>
+    private void OpenSomewhere()
+    {
+        int choice = random.Next(4);
+        if (choice < 2)
+            return;
+
+        game.WaitUntil(() => game.App.currentState is not null);
+        if (choice == 2)
+        {
+            GameTutorialState.Open();
+            return;
+        }
+
+        string[] locations = [.. game.App.gameMaps.LoadedMaps.SelectMany(map => map!.locationNames)];
+        GameModeType mode = ServiceKeys.Modes[random.Next(ServiceKeys.Modes.Count)];
+        var match = new Match(locations[random.Next(locations.Length)], mode, random.Next(100_000_000, 1_000_000_000));
+        Note($"-- {match}");
+        match.Start(game);
     }
 
     /// <summary>The scripted player takes over for a while, and is pushed aside again in the middle of whatever it does.</summary>
     private void HandOverToScript()
     {
-        // It expects no open panel and no half of a tunnel, and a visit to the pause menu clears those away.
+        // It expects plain axes, no open panel and no half of a tunnel. A visit to the pause menu clears the last two away.
         player.LetGo();
         if (game.App.applicationState == ApplicationState.Game && !game.Running.LostGame)
         {
@@ -148,6 +184,8 @@ public sealed class Sitting : IDisposable
                 game.Press(InputButton.Escape);
         }
 
+        game.App.ChangeSetting(SettingsType.invertHorizontalAxis, 0);
+        game.App.ChangeSetting(SettingsType.invertVerticalAxis, 0);
         int frames = random.Next(1, MostScriptedFrames);
         game.AfterFrame = () => _ = --frames > 0 ? 0 : throw new OperationCanceledException();
         try
@@ -181,8 +219,19 @@ public sealed class Sitting : IDisposable
         game.AssertOneScreenTakesInput();
         game.AssertInvariants();
         ledger.AssertBalanced(game);
+        AssertSaveCanBeRestored();
         while (host.Log.Warnings.TryDequeue(out string? warning))
             Assert.StartsWith(NoAchievement, warning);
+    }
+
+    private void AssertSaveCanBeRestored()
+    {
+        // The maps that a save is checked against are loaded by the time of the first screen.
+        if (game.App.currentState is null)
+            return;
+
+        if (game.App.saveManager.GetLastPlayedSave(out string text) && !ReferenceEquals(text, lastSave))
+            Assert.True(SavedMapState.TryRead(lastSave = text, out _), string.Join('\n', host.Log.Warnings));
     }
 
     private void AssertNoBestScoreFell()
