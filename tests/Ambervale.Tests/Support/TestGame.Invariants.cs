@@ -88,7 +88,8 @@ public sealed partial class TestGame
     {
         foreach (TunnelPlacement end in Board.tunnelPlacements.Values.Where(end => end != Running.currentTunnelPlacement))
         {
-            Require(end.tunnelConnection is { } other && (other.tunnelConnection, other.Number, other.Color) == (end, end.Number, end.Color),
+            Require(end.tunnelConnection is { } other
+                && (other.tunnelConnection, other.Number, other.Color) == (end, end.Number, end.Color),
                 end.RowColumn, "has a tunnel end without its match");
         }
 

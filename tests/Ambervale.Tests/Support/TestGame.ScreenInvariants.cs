@@ -23,8 +23,8 @@ public sealed partial class TestGame
 
     private Vector3? menuCameraPosition;
 
-    private IEnumerable<UIScreen> LiveViews =>
-        Stage.Ui.Children.SelectMany(layer => layer.Children).OfType<UIScreen>().Where(view => view is { Active: true, TakesInput: true });
+    private IEnumerable<UIScreen> LiveViews => Stage.Ui.Children.SelectMany(layer => layer.Children)
+        .OfType<UIScreen>().Where(view => view is { Active: true, TakesInput: true });
 
     public List<Control> ReachableControls()
     {
@@ -68,16 +68,17 @@ public sealed partial class TestGame
         for ((BaseState?, bool)? before = null; before != (before = (App.currentState, Running.LostGame));)
             Wait(RestTime);
 
+        Vector3 camera = Stage.Camera.Position;
         Assert.False(App.fade.Active, "The black cover stays.");
         Assert.NotEmpty(ReachableControls());
         Assert.Equal(Pieces.Count(), App.gameMaps.Maps.Values.Sum(map => map.Children.OfType<PlacementBase>().Count()));
         if (App.currentState == Running)
             AssertGameIsAtRest();
         if (App.currentState == App.gameMapSelect)
-            Assert.Equal(App.levelMapSelect.GetLevelNodePosition(App.gameMapSelect.currentMapIndex).X, Stage.Camera.Position.X, 0.01f);
+            Assert.Equal(App.levelMapSelect.GetLevelNodePosition(App.gameMapSelect.currentMapIndex).X, camera.X, 0.01f);
         if (App.currentState == App.gameMenu)
         {
-            Assert.Equal(0, Vector3.Distance(menuCameraPosition ??= Stage.Camera.Position, Stage.Camera.Position), 0.01f);
+            Assert.Equal(0, Vector3.Distance(menuCameraPosition ??= camera, camera), 0.01f);
             Assert.False(GameAudioManager.Instance.gameMusicAudioSource.IsPlaying, "A game's music plays in the menu.");
         }
     }

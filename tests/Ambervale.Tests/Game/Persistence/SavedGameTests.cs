@@ -6,6 +6,7 @@ using Ambervale.Game.Board;
 using Ambervale.Game.Maps;
 using Ambervale.Game.Persistence;
 using Ambervale.Game.Play;
+using Ambervale.Game.Services;
 using Ambervale.Game.Spawning;
 using Ambervale.Tests.Support;
 using Xunit.Abstractions;
@@ -152,24 +153,32 @@ public sealed class SavedGameTests(ITestOutputHelper output) : IDisposable
     }
 
     [Fact]
-    public void A_randomly_damaged_game_is_refused_or_can_be_played()
+    public void Ten_thousand_damaged_games_are_refused_or_can_be_played_and_cost_no_best_score()
     {
-        const int attempts = 4000;
+        const int attempts = 10_000, throughTheMenu = 200, best = 777;
         var random = new Random(5);
+        foreach (string key in ServiceKeys.Boards)
+            Game.App.saveManager.SetHighScoreForMap(key, best);
+
         int played = 0;
         for (int i = 0; i < attempts; i++)
         {
-            string text = i % 4 == 0 ? Encoding.UTF8.GetString(Damage.Apply(Encoding.UTF8.GetBytes(Stored), random)) : Tamper(random);
-            if (!SavedMapState.TryRead(text, out SavedMapState? save))
-                continue;
-
-            played++;
-            Assert.Null(Record.Exception(() => PlayOn(save, random)) is { } error ? $"{error}\n{text}" : null);
+            string text = i % 4 == 0
+                ? Encoding.UTF8.GetString(Damage.Apply(Encoding.UTF8.GetBytes(Stored), random))
+                : Tamper(random);
+            bool isSound = SavedMapState.TryRead(text, out SavedMapState? save);
+            played += isSound ? 1 : 0;
+            Exception? error = i < throughTheMenu ? Record.Exception(() => ResumeFromTheMenuAndEnd(text, isSound))
+                : isSound ? Record.Exception(() => PlayOn(save!, random))
+                : null;
+            Assert.True(error is null, $"{error}\n{text}");
         }
 
         output.WriteLine($"{played} of {attempts} passed the check.");
         Assert.InRange(played, attempts / 20, attempts / 2);
         Assert.Empty(Game.Host.Log.Errors);
+        SaveManager nextStart = Game.Host.RestartSaves();
+        Assert.All(ServiceKeys.Boards, key => Assert.True(nextStart.GetHighScoreForMap(key) >= best));
     }
 
     public void Dispose() => board.Dispose();
@@ -206,6 +215,22 @@ public sealed class SavedGameTests(ITestOutputHelper output) : IDisposable
         GameMaps maps = Game.App.gameMaps;
         Game.App.ChangeApplicationState(ApplicationState.Game);
         Running.StartGame(maps.InitializeMap(maps.GetMapByIndex(save.mapIndex)!), save);
+    }
+
+    /// <summary>The menu offers only a sound game. Ending it reports a score, which must not lower a best one.</summary>
+    private void ResumeFromTheMenuAndEnd(string text, bool isSound)
+    {
+        Game.App.saveManager.SetValueForKey(text, SaveManager.lastPlayedSaveKey);
+        Game.App.ChangeApplicationState(ApplicationState.Menu);
+        Assert.Equal(isSound, Game.App.gameMenu.view.resumeButton.Active);
+        if (!isSound)
+            return;
+
+        Game.FrameTime = 0.25f;
+        Game.Click(Game.App.gameMenu.view.resumeButton);
+        Game.WaitUntil(() => Game.Board.gameStarted);
+        Running.OnGameEnded();
+        Game.ReturnToMenu();
     }
 
     /// <summary>Restores a game, lets it run, takes pieces away and goes through two more mornings.</summary>

@@ -27,9 +27,10 @@ public sealed partial class CarelessPlayer
             < 26 => FeedAHouse(byTunnel: false),
             < 28 => FeedAHouse(byTunnel: true),
             < 33 => Stroke(AnyPointer(), [tile, Near(tile, 2), Near(tile, 2), Near(tile, 9)]),
-            < 39 => Stroke(new Mouse(game.Input, InputButton.MouseRight), TestGame.Path(tile, Near(tile, 2))),
+            < 39 => Stroke(RightButton(), TestGame.Path(tile, Near(tile, 2))),
             < 42 => RemoveLines(),
-            < 45 => ClickIfReachable(game.Running.view.deleteButton).Concat(Stroke(AnyPointer(), TestGame.Path(tile, Near(tile, 2)))),
+            < 45 => ClickIfReachable(game.Running.view.deleteButton)
+                .Concat(Stroke(AnyPointer(), TestGame.Path(tile, Near(tile, 2)))),
             < 55 => With(DrawType.tunnel, Stroke(AnyPointer(), [tile])),
             < 61 => With(DrawType.rotate, WorkPanel<CityPlacement>(pieces, game.Running.view.rotationSettingsElement)),
             < 66 => With(line, WorkPanel<StationPlacement>(pieces, game.Running.view.colorsSettingsElement)),
@@ -56,7 +57,7 @@ public sealed partial class CarelessPlayer
     };
 
     private IEnumerable<string> RemoveLines() =>
-        Stroke(new Mouse(game.Input, InputButton.MouseRight), [.. game.Pieces.OfType<DrawPlacement>().Select(line => line.RowColumn)]);
+        Stroke(RightButton(), [.. game.Pieces.OfType<DrawPlacement>().Select(line => line.RowColumn)]);
 
     /// <summary>Takes a piece in hand first, and does not always wait for the camera.</summary>
     private IEnumerable<string> With(DrawType piece, IEnumerable<string> gesture)
@@ -89,11 +90,12 @@ public sealed partial class CarelessPlayer
     /// <summary>From a station to a house's door, whatever lies between.</summary>
     private IEnumerable<string> FeedAHouse(bool byTunnel)
     {
-        if (game.Board.citiesPlacements.Values.OrderBy(house => (house.IsConnected, random.Next())).FirstOrDefault() is not { } house)
+        if (game.Board.citiesPlacements.Values.MinBy(house => (house.IsConnected, random.Next())) is not { } house)
             return [];
 
         HouseNeed need = Any(house.Needs.ToArray());
-        Vector2Int start = game.Board.stationPlacements.Values.FirstOrDefault(station => station.Color == need.Color)?.RowColumn ?? default;
+        Vector2Int start =
+            game.Board.stationPlacements.Values.FirstOrDefault(station => station.Color == need.Color)?.RowColumn ?? default;
         Vector2Int door = need.Entry + need.Step;
         if (!byTunnel)
             return Draw(start, Chance(0.5) ? start : Near(need.Entry, 2), need.Entry, door);
@@ -102,14 +104,18 @@ public sealed partial class CarelessPlayer
         return With(DrawType.tunnel, Stroke(AnyPointer(), [first]).Concat(Stroke(AnyPointer(), [second])))
             .Concat(Draw(start, first)).Concat(Draw(second, door));
 
-        IEnumerable<string> Draw(params Vector2Int[] corners) => With(need.Type.CarriedBy(), Stroke(AnyPointer(), TestGame.Path(corners)));
+        IEnumerable<string> Draw(params Vector2Int[] corners) =>
+            With(need.Type.CarriedBy(), Stroke(AnyPointer(), TestGame.Path(corners)));
     }
 
     private IEnumerable<string> WorkPanel<T>(PlacementBase[] pieces, Widget panel) where T : PlacementBase
     {
         // The last station is the likeliest to be without a colour.
         T[] buildings = [.. pieces.OfType<T>()];
-        foreach (string action in Stroke(AnyPointer(), buildings.Length == 0 ? [] : [(Chance(0.5) ? buildings[^1] : Any(buildings)).RowColumn]))
+        if (buildings.Length == 0)
+            yield break;
+
+        foreach (string action in Stroke(AnyPointer(), [(Chance(0.5) ? buildings[^1] : Any(buildings)).RowColumn]))
             yield return action;
 
         yield return Rest(seconds: 0.6f);
@@ -130,6 +136,8 @@ public sealed partial class CarelessPlayer
 
     private IEnumerable<string> ClickIfReachable(Control control) =>
         game.CanReach(control) ? Click(AnyPointer(), control.ScreenCentre, $" on {Describe(control)}") : [];
+
+    private Mouse RightButton() => new(game.Input, InputButton.MouseRight);
 
     private Vector2Int Near(Vector2Int tile, int reach) =>
         tile + new Vector2Int(random.Next(-reach, reach + 1), random.Next(-reach, reach + 1));

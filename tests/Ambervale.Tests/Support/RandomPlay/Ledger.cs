@@ -3,7 +3,7 @@ using Ambervale.Game.Board;
 
 namespace Ambervale.Tests.Support.RandomPlay;
 
-/// <summary>Follows the stock together with what has been built from it: on the board, nothing is won and nothing is lost.</summary>
+/// <summary>Follows the stock together with what is built from it: on the board, nothing is won and nothing is lost.</summary>
 public sealed class Ledger
 {
     private (object Game, int Day, int[] Wealth)? last;
@@ -14,7 +14,8 @@ public sealed class Ledger
     public void AssertBalanced(TestGame game)
     {
         var board = game.Board;
-        if (board.tutorial || !board.gameStarted || game.App.applicationState is ApplicationState.Exchange or ApplicationState.Reward)
+        if (board.tutorial || !board.gameStarted
+            || game.App.applicationState is ApplicationState.Exchange or ApplicationState.Reward)
         {
             Forget();
             return;
@@ -29,7 +30,8 @@ public sealed class Ledger
         ];
         if (last is var (owner, day, before) && owner == board.randomizer && day == board.CurrentTurn)
         {
-            bool leaks = board.modifiers.ContainsKey(ModifierType.NoRefund) || board.modifiers.ContainsKey(ModifierType.BuildCostTrees);
+            bool leaks = board.modifiers.ContainsKey(ModifierType.NoRefund)
+                || board.modifiers.ContainsKey(ModifierType.BuildCostTrees);
             if (!wealth.Zip(before).All(pair => leaks ? pair.First <= pair.Second : pair.First == pair.Second))
                 Assert.Fail($"Stock and board were worth {string.Join(", ", before)} and are worth {string.Join(", ", wealth)}.");
         }

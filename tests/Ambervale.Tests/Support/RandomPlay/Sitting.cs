@@ -47,7 +47,8 @@ public sealed class Sitting : IDisposable
         player = new CarelessPlayer(game, random) { Restlessness = restlessness };
     }
 
-    private bool IsInAGame => game.App.applicationState is ApplicationState.Game or ApplicationState.Reward or ApplicationState.Revive;
+    private bool IsInAGame =>
+        game.App.applicationState is ApplicationState.Game or ApplicationState.Reward or ApplicationState.Revive;
 
     /// <exception cref="XunitException">Something broke; the message has the seed and the last actions.</exception>
     public static void Play(int seed, Coverage coverage)
@@ -79,9 +80,8 @@ public sealed class Sitting : IDisposable
         }
         catch (Exception error)
         {
-            if (Environment.GetEnvironmentVariable("SHOT") is { } shot) { game.Picture($"/work/team/shots/chaos/{seed}.png"); } //DBG
-            throw new XunitException(
-                $"Seed {seed} broke at action {action}, on the screen {game.App.applicationState}, after:\n{string.Join('\n', trail)}", error);
+            string where = $"Seed {seed} broke at action {action}, on the screen {game.App.applicationState}";
+            throw new XunitException($"{where}, after:\n{string.Join('\n', trail)}", error);
         }
     }
 
@@ -175,7 +175,7 @@ public sealed class Sitting : IDisposable
     /// <summary>The scripted player takes over for a while, and is pushed aside again in the middle of whatever it does.</summary>
     private void HandOverToScript()
     {
-        // It expects plain axes, no open panel and no half of a tunnel. A visit to the pause menu clears the last two away.
+        // It expects plain axes, and no open panel or half of a tunnel, which a visit to the pause menu clears away.
         player.LetGo();
         if (game.App.applicationState == ApplicationState.Game && !game.Running.LostGame)
         {

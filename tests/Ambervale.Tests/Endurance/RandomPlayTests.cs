@@ -7,7 +7,7 @@ using Ambervale.Tests.Support.RandomPlay;
 using Xunit.Abstractions;
 using static Ambervale.Game.Audio.GameAudioManager;
 
-namespace Ambervale.Tests.Game.Play;
+namespace Ambervale.Tests.Endurance;
 
 /// <summary>A short stretch of what random-play.sh does at length.</summary>
 public sealed class RandomPlayTests(ITestOutputHelper output)
