@@ -139,6 +139,7 @@ public sealed class TutorialTests : IDisposable
 
         game.FrameTime = 0.3f;
         game.WaitUntil(() => Step == TutorialStep.TunnelIntro, limit: 100);
+        game.AssertInvariants();
         game.Click(pupil.View.backButton);
 
         Assert.Equal((ApplicationState.Menu, 0), (game.App.applicationState, Achieved));
