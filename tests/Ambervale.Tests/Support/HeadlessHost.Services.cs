@@ -1,6 +1,8 @@
 using System.Text;
+using Ambervale.Desktop.Services;
 using Ambervale.Engine.Scene;
 using Ambervale.Engine.Services;
+using Ambervale.Engine.Storage;
 using Ambervale.Game.Persistence;
 
 namespace Ambervale.Tests.Support;
@@ -12,12 +14,16 @@ public sealed partial class HeadlessHost
     /// <summary>The data folder; "tuning.json" in it is the tuning document.</summary>
     public MemoryFileStore Files { get; init; } = new();
 
+    /// <summary>A real folder that takes the place of <see cref="Files"/>.</summary>
+    public DiskFileStore? Disk { get; init; }
+
     public BuildSettings Build { get; } = BuildSettings.Load();
 
     public List<Uri> OpenedAddresses { get; } = [];
 
     /// <summary>The services of the running program, or of the next one to start.</summary>
-    public HostServices Services => services ??= new HostServices(Build, Files, ReadTuning, OpenBrowser, Clock, Log);
+    public HostServices Services =>
+        services ??= new HostServices(Build, (IFileStore?)Disk ?? Files, ReadTuning, OpenBrowser, Clock, Log);
 
     /// <summary>Forgets all that the program holds in memory, as the end of a process does.</summary>
     public void EndRun() => (services, HasQuit) = (null, false);

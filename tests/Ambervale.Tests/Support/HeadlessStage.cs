@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Ambervale.Engine.Input;
 using Ambervale.Engine.Scene;
 using Ambervale.Engine.Ui;
@@ -25,12 +26,17 @@ public partial class HeadlessStage : IDisposable
     /// <summary>Runs after every frame, whoever steps it.</summary>
     public Action? AfterFrame { get; set; }
 
+    /// <summary>The real time that the last frame took.</summary>
+    public TimeSpan FrameCost { get; private set; }
+
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
         {
             Host.Clock.Advance(TimeSpan.FromSeconds(FrameTime));
+            long start = Stopwatch.GetTimestamp();
             Stage.Step(FrameTime);
+            FrameCost = Stopwatch.GetElapsedTime(start);
             AfterFrame?.Invoke();
         }
     }

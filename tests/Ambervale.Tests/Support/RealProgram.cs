@@ -20,6 +20,16 @@ public sealed class RealProgram : IDisposable
 
     public bool IsRunning => process is { HasExited: false };
 
+    /// <summary>The most resident memory, in bytes, that the running program has held.</summary>
+    public long PeakMemory
+    {
+        get
+        {
+            process!.Refresh();
+            return process.PeakWorkingSet64;
+        }
+    }
+
     /// <summary>The highest sample of the last run's mix, from 0 to 1.</summary>
     public float Loudest => MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(Recording)).ToArray().Max() / (float)short.MaxValue;
 

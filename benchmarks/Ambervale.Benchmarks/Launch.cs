@@ -1,0 +1,40 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Ambervale.Benchmarks;
+
+/// <summary>Starts the published program on a virtual screen, and watches that screen.</summary>
+internal static class Launch
+{
+    private const int Launches = 5;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan GlanceInterval = TimeSpan.FromMilliseconds(20);
+
+    /// <summary>The slower of a first start and a start with the full board saved.</summary>
+    public static double TimeToMenu(string published) =>
+        Math.Round(Math.Max(TimeToMenu(published, withSavedGame: false), TimeToMenu(published, withSavedGame: true)));
+
+    /// <summary>Returns once the menu shows through the black cover of the start-up.</summary>
+    public static void ToMenu(RealProgram program, VirtualScreen screen)
+    {
+        program.Start(("DISPLAY", screen.Display));
+        for (var waited = Stopwatch.StartNew(); IsBlackInTheMiddle(screen); Thread.Sleep(GlanceInterval))
+            Assert.True(program.IsRunning && waited.Elapsed < Patience, "The menu never showed.");
+    }
+
+    private static double TimeToMenu(string published, bool withSavedGame) => Samples.Take(Launches, () =>
+    {
+        using var screen = new VirtualScreen();
+        using var program = new RealProgram { Folder = published };
+        if (withSavedGame)
+            Boards.SaveFullBoardIn(program.DataFolder);
+        return Samples.Milliseconds(() => ToMenu(program, screen));
+    }).Median();
+
+    private static bool IsBlackInTheMiddle(VirtualScreen screen)
+    {
+        using SKBitmap picture = screen.Picture();
+        return picture.GetPixel(picture.Width / 2, picture.Height / 2) == SKColors.Black;
+    }
+}
