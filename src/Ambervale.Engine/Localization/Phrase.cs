@@ -17,6 +17,8 @@ public readonly struct Phrase
     /// <summary>The key, unless the phrase is literal.</summary>
     public string? Key => isKey ? text : null;
 
+    public IReadOnlyList<object> Arguments => arguments ?? [];
+
     /// <summary>An entry of the string table with its arguments, which may be phrases themselves.</summary>
     public static Phrase Of(string key, params object[] arguments) => new(key, true, arguments);
 
@@ -26,6 +28,9 @@ public readonly struct Phrase
     public static Phrase Number(long number) => new(number.ToString(CultureInfo.InvariantCulture), false, null);
 
     public static implicit operator Phrase(string key) => new(key, true, null);
+
+    /// <summary>The same phrase with other arguments.</summary>
+    public Phrase With(params object[] values) => new(text ?? "", isKey, values);
 
     /// <summary>The text in the selected language.</summary>
     public override string ToString()

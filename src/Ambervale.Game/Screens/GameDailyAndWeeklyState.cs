@@ -30,10 +30,9 @@ public sealed class GameDailyAndWeeklyState : BaseState
     public override void OnStateEnter()
     {
         CalculateDailyWeeklyMaps();
-        string timeRemainingFormattedText = Stage.Current.Strings["TimeRemaining"];
         foreach (DailyWeeklyElement card in view.elements)
         {
-            card.SetFormattedTimeRemaning(timeRemainingFormattedText);
+            card.SetFormattedTimeRemaning("TimeRemaining");
             card.modifiersHolder.button.Bind(OnModifiers);
         }
 

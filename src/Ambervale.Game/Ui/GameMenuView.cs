@@ -44,7 +44,7 @@ public sealed class GameMenuView : UIScreen
 
     public Button resumeButton { get; } = Choice("ContinueGame", Glyph.Named("History"));
 
-    public Button settingsButton { get; } = Choice("MenuSettings", Glyph.Named("Cog"));
+    public Button settingsButton { get; } = Choice("Settings", Glyph.Named("Cog"));
 
     public Button dailyWeeklyButton { get; } = Choice("Challenges", Glyph.Named("CalendarStar"));
 

@@ -13,7 +13,7 @@ public class TutorialElement : Panel
 
     public TutorialElement() => Active = false;
 
-    /// <param name="completion">Runs after the card has been up for <paramref name="displayTime"/>, unless it is hidden first.</param>
+    /// <param name="completion">Runs once the card has been up for the display time, unless it is hidden first.</param>
     public void OnAnimateIn(Action? completion, float delay, float displayTime)
     {
         animateSequence?.Kill();

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Ambervale.Engine.Ui;
 using SkiaSharp;
 
@@ -13,7 +12,7 @@ public static class Pictures
     private const int FewestColors = 50;
 
     /// <summary>The ignored folder artifacts/pictures of the repository.</summary>
-    public static string Folder { get; } = Path.GetFullPath(Path.Combine(ThisFile(), "../../../../artifacts/pictures"));
+    public static string Folder { get; } = Repository.PathTo("artifacts/pictures");
 
     public static bool IsBlank(this SKBitmap picture) => !picture.Pixels.Distinct().Skip(FewestColors).Any();
 
@@ -46,6 +45,4 @@ public static class Pictures
         using FileStream file = File.Create(path);
         picture.Encode(file, SKEncodedImageFormat.Png, quality: 100);
     }
-
-    private static string ThisFile([CallerFilePath] string path = "") => path;
 }

@@ -24,7 +24,10 @@ public sealed class Pupil(TestGame game, bool byTouch = false)
     /// <summary>The way to each of the four houses of the first day.</summary>
     private static readonly Vector2Int[][] Routes =
     [
-        [Station, new(4, 3), new(4, 4)], [Station, new(2, 4), new(-1, 4)], [Station, new(2, 1), new(-2, 2)], [new(-1, 1), new(-1, 0), new(0, 0)],
+        [Station, new(4, 3), new(4, 4)],
+        [Station, new(2, 4), new(-1, 4)],
+        [Station, new(2, 1), new(-2, 2)],
+        [new(-1, 1), new(-1, 0), new(0, 0)],
     ];
 
     public GameTutorialState Tutorial => game.App.gameTutorial;
@@ -161,7 +164,8 @@ public sealed class Pupil(TestGame game, bool byTouch = false)
     private Vector2 PointOf(Vector2Int tile)
     {
         Vector2 point = game.Stage.Camera.WorldToScreenPoint(PlacementBase.ScenePosition(tile)).AsVector2();
-        Assert.True(new Rect(Vector2.Zero, game.Stage.Viewport).Contains(point), $"{tile} is out of sight at {Tutorial.tutorialStep}.");
+        Assert.True(new Rect(Vector2.Zero, game.Stage.Viewport).Contains(point),
+            $"{tile} is out of sight at {Tutorial.tutorialStep}.");
         Assert.True(game.Stage.Ui.HitTest(point) is null, $"{tile} is covered at {Tutorial.tutorialStep}.");
         return point - TestGame.PointerOffset;
     }

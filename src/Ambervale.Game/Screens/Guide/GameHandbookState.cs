@@ -30,7 +30,8 @@ public sealed class GameHandbookState : BaseState
     private void OnBackButton()
     {
         view.backButton.OnHoverButtonExit();
-        Application.ChangeApplicationState(Application.previousState is GameResumeState ? ApplicationState.Resume : ApplicationState.Settings);
+        bool fromPause = Application.previousState is GameResumeState;
+        Application.ChangeApplicationState(fromPause ? ApplicationState.Resume : ApplicationState.Settings);
     }
 
     private void OnPipesAndGridButton() => OpenPage(view.pipegridButton);

@@ -7,7 +7,7 @@ using Ambervale.Game.Ui.Tutorial;
 
 namespace Ambervale.Game.Screens.Guide;
 
-/// <summary>A scripted game: it steps the running game, listens to what the player does there and shows a panel for each step.</summary>
+/// <summary>A scripted game: it steps the running game, follows what the player does and shows a panel for each step.</summary>
 public sealed partial class GameTutorialState : BaseState
 {
     private const int MapIndex = 0;
@@ -133,5 +133,6 @@ public sealed partial class GameTutorialState : BaseState
     }
 
     // On a timer of its own: an early click may replace the panel, and the game must not stay frozen for that.
-    private void ThawOncePanelIsIn() => inputDelay = viewTutorial.Delay(GameTutorialView.PanelTime).OnComplete(() => ignoreInput = false);
+    private void ThawOncePanelIsIn() =>
+        inputDelay = viewTutorial.Delay(GameTutorialView.PanelTime).OnComplete(() => ignoreInput = false);
 }

@@ -21,7 +21,7 @@ public sealed class DailyWeeklyElement : Panel, IUpdatable
 
     private readonly ChallengeMap challengeMap = new();
     private readonly BestScoreElement dailyWeeklyScore = new() { Anchor = Anchor.Left };
-    private string formattedTimeRemaining = "{0}";
+    private Phrase formattedTimeRemaining = Phrase.Literal("{0}");
     private string? shownTime;
 
     public DailyWeeklyElement(GameModeType mode)
@@ -101,7 +101,7 @@ public sealed class DailyWeeklyElement : Panel, IUpdatable
         SetInfo();
     }
 
-    public void SetFormattedTimeRemaning(string formatted) => (formattedTimeRemaining, shownTime) = (formatted, null);
+    public void SetFormattedTimeRemaning(Phrase formatted) => (formattedTimeRemaining, shownTime) = (formatted, null);
 
     public void FadeIn()
     {
@@ -141,6 +141,6 @@ public sealed class DailyWeeklyElement : Panel, IUpdatable
         if (time is null)
             SetLeaderboardInfo(period.Next());
         else if (time != shownTime)
-            timeRemainingLabel.Text = Phrase.Literal(formattedTimeRemaining, shownTime = time);
+            timeRemainingLabel.Text = formattedTimeRemaining.With(shownTime = time);
     }
 }

@@ -17,11 +17,11 @@ public sealed class GameHandbookView : UIScreen
     {
         groups = new()
         {
-            [pipegridButton] = Page(("Connect", Stories.PowerAndWater), ("Terrain", Stories.Terrain), ("Remove", Stories.Remove)),
-            [junctionButton] = Page(("Cross", Stories.Cross), ("Straight", Stories.StraightOnly), ("JunctionStock", Stories.RemoveJunction)),
-            [tunnelsButton] = Page(("Dig", Stories.BothEnds), ("JoinTunnel", Stories.JoinTunnel), ("MoveTunnel", Stories.RemoveTunnel)),
-            [rotatorButton] = Page(("Entrance", Stories.WrongSide), ("Turn", Stories.TurnHouse), ("Confirm", Stories.ConfirmTurn)),
-            [stationsButton] = Page(("Colors", Stories.Branch), ("Blank", Stories.ColorStation), ("Large", Stories.LargeHouse)),
+            [pipegridButton] = pipegridCanvasGroup,
+            [junctionButton] = junctionCanvasGroup,
+            [tunnelsButton] = tunnelsCanvasGroup,
+            [rotatorButton] = rotatorCanvasGroup,
+            [stationsButton] = stationsCanvasGroup,
         };
         Children.Add(
         [
@@ -33,7 +33,7 @@ public sealed class GameHandbookView : UIScreen
                 Spacing = Theme.Margin,
                 Children =
                 {
-                    new Title("PauseHandbook") { Anchor = Anchor.Left },
+                    new Title("Handbook") { Anchor = Anchor.Left },
                     new Row { Fill = Axes.X, Spacing = 2 * Theme.Gap, Children = { groups.Keys } },
                     new Widget { Fill = Axes.X, Height = PageHeight, Children = { groups.Values } },
                 },
@@ -53,6 +53,21 @@ public sealed class GameHandbookView : UIScreen
 
     public Button stationsButton { get; } = Tab("HandbookStations", Glyph.Named("Factory"));
 
+    public Widget pipegridCanvasGroup { get; } =
+        Page(("Connect", Stories.PowerAndWater), ("Terrain", Stories.Terrain), ("Remove", Stories.RemoveEitherWay));
+
+    public Widget junctionCanvasGroup { get; } =
+        Page(("Cross", Stories.Cross), ("Straight", Stories.StraightOnly), ("JunctionStock", Stories.RemoveJunction));
+
+    public Widget tunnelsCanvasGroup { get; } =
+        Page(("Dig", Stories.BothEnds), ("JoinTunnel", Stories.JoinTunnel), ("MoveTunnel", Stories.RemoveTunnel));
+
+    public Widget rotatorCanvasGroup { get; } =
+        Page(("Entrance", Stories.WrongSide), ("Turn", Stories.TurnHouse), ("Confirm", Stories.ConfirmTurn));
+
+    public Widget stationsCanvasGroup { get; } =
+        Page(("Colors", Stories.Branch), ("Blank", Stories.ColorStation), ("Large", Stories.LargeHouse));
+
     public Button? currentButton { get; private set; }
 
     /// <summary>Fades the page of a tab in.</summary>
@@ -69,7 +84,8 @@ public sealed class GameHandbookView : UIScreen
         fading = groups.GetValueOrDefault(button)?.FadeTo(1, PageFadeTime);
     }
 
-    private static TextButton Tab(Phrase name, Glyph glyph) => new(name, glyph) { Fill = Axes.X, Padding = Insets.Symmetric(2 * Theme.Gap, 0) };
+    private static TextButton Tab(Phrase name, Glyph glyph) =>
+        new(name, glyph) { Fill = Axes.X, Padding = Insets.Symmetric(2 * Theme.Gap, 0) };
 
     private static Row Page(params (string Key, Story Story)[] topics) => new()
     {

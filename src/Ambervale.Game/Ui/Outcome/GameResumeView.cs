@@ -31,7 +31,7 @@ public sealed class GameResumeView : UIScreen
                 {
                     Fill = Axes.X,
                     Spacing = 2 * Theme.Gap,
-                    Children = { Setting("MusicNote", "PauseMusic", music), Setting("VolumeHigh", "PauseEffects", effects) },
+                    Children = { Setting("MusicNote", "Music", music), Setting("VolumeHigh", "Sounds", effects) },
                 },
             },
         });
@@ -42,7 +42,7 @@ public sealed class GameResumeView : UIScreen
 
     public TextButton restartButton { get; } = new("PauseRestart", Glyphs.Again) { Fill = Axes.X };
 
-    public TextButton handbookButton { get; } = new("PauseHandbook", Glyph.Named("BookOpenVariant")) { Fill = Axes.X };
+    public TextButton handbookButton { get; } = new("Handbook", Glyph.Named("BookOpenVariant")) { Fill = Axes.X };
 
     public TextButton mainMenuButton { get; } = new("ToMainMenu", Glyph.Named("Home")) { Fill = Axes.X };
 

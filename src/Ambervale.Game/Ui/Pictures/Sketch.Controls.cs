@@ -8,7 +8,8 @@ public sealed partial class Sketch
     private const float PressTime = 0.35f;
 
     private static readonly Glyph Hand = Glyph.FromPath(
-        "M8 2a1.9 1.9 0 0 1 3.8 0v6.2l7.4 1.5q2.3.6 2 3l-1 7q-.4 2.8-3 2.8h-6q-1.6 0-2.7-1.3L2.6 14.6q-.6-1.2.6-2q1-.5 2 .1L8 14.6z");
+        "M8 2a1.9 1.9 0 0 1 3.8 0v6.2l7.4 1.5q2.3.6 2 3l-1 7q-.4 2.8-3 2.8h-6"
+        + "q-1.6 0-2.7-1.3L2.6 14.6q-.6-1.2.6-2q1-.5 2 .1L8 14.6z");
 
     private static readonly Glyph LeftButton = Glyph.FromPath("M11.2 2.2V10H5.2V8.6a6.6 6.6 0 0 1 6-6.4z");
     private static readonly Glyph RightButton = Glyph.FromPath("M12.8 2.2V10h6V8.6a6.6 6.6 0 0 0-6-6.4z");
@@ -24,12 +25,14 @@ public sealed partial class Sketch
     }
 
     /// <summary>The hand drags along a path between two moments, and then lets go and moves aside.</summary>
-    public void Drag(ReadOnlySpan<Vector2> path, float start, float end) =>
-        Pointer(Along(path, During(start, end)) + new Vector2(0.1f, 0.2f) * Eased(end + 0.2f, end + 0.6f), Moment > start - 0.2f && Moment < end + 0.2f);
+    public void Drag(ReadOnlySpan<Vector2> path, float start, float end) => Pointer(
+        Along(path, During(start, end)) + new Vector2(0.1f, 0.2f) * Eased(end + 0.2f, end + 0.6f),
+        Moment > start - 0.2f && Moment < end + 0.2f);
 
     /// <summary>The hand comes over from another place to press at a moment, and then moves aside.</summary>
     public void Press(Vector2 from, Vector2 at, float moment) => Pointer(
-        Vector2.Lerp(from, at, Eased(moment - 0.9f, moment - 0.1f)) + new Vector2(0.25f, 0.15f) * Eased(moment + PressTime, moment + 0.7f),
+        Vector2.Lerp(from, at, Eased(moment - 0.9f, moment - 0.1f))
+            + new Vector2(0.25f, 0.15f) * Eased(moment + PressTime, moment + 0.7f),
         Moment > moment && Moment < moment + PressTime);
 
     /// <summary>The paper behind a row of tools.</summary>

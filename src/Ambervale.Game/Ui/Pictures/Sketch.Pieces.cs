@@ -53,7 +53,8 @@ public sealed partial class Sketch
         Place(default);
         for (int tile = (int)first; tile < last; tile++)
         {
-            Vector2 a = Along(path, MathF.Max(tile, first) / length) * Tile, b = Along(path, MathF.Min(tile + 1, last) / length) * Tile;
+            Vector2 a = Along(path, MathF.Max(tile, first) / length) * Tile;
+            Vector2 b = Along(path, MathF.Min(tile + 1, last) / length) * Tile;
             Span(supply, a, b, Along(path, (tile + 1) / length) - Along(path, tile / length));
         }
 

@@ -103,6 +103,9 @@ public sealed partial class Sketch
     }
 
     /// <summary>One figure or capital, centred.</summary>
-    private void Letter(string text, float x, float y, float size, Color color) =>
-        painter.Text(text, new Vector2(x - Stage.Current.Host.TextMeasurer.Width(text, new Font(size)) / 2, y + 0.36f * size), new Font(size), color);
+    private void Letter(string text, float x, float y, float size, Color color)
+    {
+        float width = Stage.Current.Host.TextMeasurer.Width(text, new Font(size));
+        painter.Text(text, new Vector2(x - width / 2, y + 0.36f * size), new Font(size), color);
+    }
 }

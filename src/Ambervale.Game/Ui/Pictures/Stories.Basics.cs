@@ -3,7 +3,7 @@ using static Ambervale.Game.Ui.Pictures.Supply;
 
 namespace Ambervale.Game.Ui.Pictures;
 
-/// <summary>The illustrations of the tutorial and the handbook. Their numbers are tiles and seconds of a five-second loop.</summary>
+/// <summary>The pictures of the tutorial and the handbook. Numbers are tiles and seconds of a five-second loop.</summary>
 public static partial class Stories
 {
     private static readonly Vector2 Aside = new(5.5f, 2.6f);
@@ -32,25 +32,27 @@ public static partial class Stories
         s.Drag(Scribble, 0.6f, 3.4f);
     }
 
-    public static void PickBin(Sketch s)
+    /// <summary>Above, the mouse with its right button down; below, the bin and then a finger.</summary>
+    public static void RemoveEitherWay(Sketch s)
     {
-        Toolbar(s, line: s.Moment < 1.4f, bin: s.Moment > 1.4f);
-        s.Press(new(2, 2.8f), new(4.3f, 1.7f), 1.4f);
-        s.Mouse(new(5.9f, 2.7f), right: true);
-    }
+        ReadOnlySpan<Vector2> upper = [new(1, 0.5f), new(6, 0.5f)], lower = [new(2, 2.6f), new(6, 2.6f)];
+        float dragged = s.During(0.6f, 3.6f);
+        s.Run(Blank, upper, from: dragged);
+        s.Mouse(Sketch.Along(upper, dragged) - Vector2.UnitX / 2, right: true);
 
-    public static void Remove(Sketch s)
-    {
-        s.Run(Blank, Scribble, from: s.During(0.8f, 3.6f));
-        s.Tool(Glyphs.Delete, new(5.7f, 0.3f), lit: true);
-        s.Mouse(new(4.5f, 0.3f), right: true);
-        s.Drag(Scribble, 0.8f, 3.6f);
+        Vector2 bin = new(0.5f, 2.6f);
+        s.Run(Blank, lower, from: s.During(2, 4.2f));
+        s.Tool(Glyphs.Delete, bin, lit: s.Moment > 1);
+        if (s.Moment < 1.8f)
+            s.Press(lower[0], bin, 1);
+        else
+            s.Drag(lower, 2, 4.2f);
     }
 
     public static void PutToolDown(Sketch s)
     {
-        Toolbar(s, bin: s.Moment < 1.8f);
-        s.Press(Aside, new(4.3f, 1.7f), 1.8f);
+        Toolbar(s, pipe: s.Moment < 1.8f);
+        s.Press(Aside, new(3, 1.7f), 1.8f);
     }
 
     public static void Connect(Sketch s)
@@ -146,11 +148,11 @@ public static partial class Stories
         s.House(supply, path[^1], fed: built > 0.85f, float.RadiansToDegrees(MathF.Atan2(lastLeg.Y, lastLeg.X)));
     }
 
-    private static void Toolbar(Sketch s, bool line = false, bool pipe = false, bool bin = false)
+    private static void Toolbar(Sketch s, bool line = false, bool pipe = false)
     {
         s.Bar(new(3, 1.5f), 4);
         s.Tool(Glyphs.Line, new(1.7f, 1.5f), line);
         s.Tool(Glyphs.Pipe, new(3, 1.5f), pipe);
-        s.Tool(Glyphs.Delete, new(4.3f, 1.5f), bin);
+        s.Tool(Glyphs.Delete, new(4.3f, 1.5f));
     }
 }

@@ -36,7 +36,7 @@ public static partial class Stories
         Feed(s, Water, Down, stands ? 1 : 2 / 7f);
         s.Junction(Water, new(3, 1), 1 - s.During(2, 2.2f));
         s.Tool(Glyphs.Junction, new(0.4f, 2.7f), stock: stands ? "0" : "1");
-        s.Tool(Glyphs.Delete, new(1.7f, 2.7f), lit: true);
+        s.Mouse(new(1.7f, 2.7f), right: true);
         s.Press(new(2, 2.8f), new(3, 1), 2);
     }
 

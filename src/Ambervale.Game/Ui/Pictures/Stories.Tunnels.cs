@@ -58,7 +58,7 @@ public static partial class Stories
         float size = 1 - s.During(2, 2.2f);
         TunnelStage(s, size, size);
         s.Tool(Glyphs.Tunnel, new(5.7f, 2.7f), stock: size > 0 ? "0" : "1");
-        s.Tool(Glyphs.Delete, new(0.3f, 0.3f), lit: true);
+        s.Mouse(new(0.3f, 0.3f), right: true);
         s.Press(new(0.6f, 0.6f), FarEnd, 2);
     }
 

@@ -18,7 +18,7 @@ public sealed class ColorBlindElement : Row
         Spacing = 2 * Theme.Gap;
         Children.Add([selection, swatches]);
         for (int i = 0; i < Swatches; i++)
-            swatches.Add(new Box { Side = Theme.ButtonIcon, Radius = Box.Round, BorderWidth = Theme.Stroke, BorderColor = Theme.Paper });
+            swatches.Add(Swatch());
         FillColors();
     }
 
@@ -41,4 +41,7 @@ public sealed class ColorBlindElement : Row
     }
 
     public void SetSelected(bool on) => selection.Active = on;
+
+    private static Box Swatch() =>
+        new() { Side = Theme.ButtonIcon, Radius = Box.Round, BorderWidth = Theme.Stroke, BorderColor = Theme.Paper };
 }

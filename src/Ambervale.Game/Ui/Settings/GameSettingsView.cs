@@ -16,9 +16,19 @@ public sealed class GameSettingsView : UIScreen
 
     public GameSettingsView()
     {
-        colorBlindOptions = new Row { Anchor = Anchor.Right, Spacing = 3 * Theme.Gap, Children = { colorColors, colorBlindCustomizeButton } };
-        audioVideoGroup.Add(colorBlindOptions);
-        pages = new() { [gameButton] = gameGroup, [audioVideoButton] = audioVideoGroup, [languageButton] = languageGroup, [creditsButton] = creditsGroup };
+        colorBlindOptions = audioVideoGroup.Add(new Row
+        {
+            Anchor = Anchor.Right,
+            Spacing = 3 * Theme.Gap,
+            Children = { colorColors, colorBlindCustomizeButton },
+        });
+        pages = new()
+        {
+            [gameButton] = gameGroup,
+            [audioVideoButton] = audioVideoGroup,
+            [languageButton] = languageGroup,
+            [creditsButton] = creditsGroup,
+        };
         var tabs = new Column
         {
             Width = TabWidth,
@@ -34,7 +44,7 @@ public sealed class GameSettingsView : UIScreen
             Margin = new Insets(Left: 2 * Theme.Margin + Theme.ButtonHeight),
             Children =
             {
-                new Title("MenuSettings") { Anchor = Anchor.Left },
+                new Title("Settings") { Anchor = Anchor.Left },
                 new Row
                 {
                     Fill = Axes.X,
@@ -58,7 +68,7 @@ public sealed class GameSettingsView : UIScreen
 
     public Button tutorialButton { get; } = Link("Tutorial", "School");
 
-    public Button handbookButton { get; } = Link("PauseHandbook", "BookOpenVariant");
+    public Button handbookButton { get; } = Link("Handbook", "BookOpenVariant");
 
     public Button colorBlindCustomizeButton { get; } = new TextButton("SettingsPalette") { Height = Theme.SmallButton };
 
@@ -69,7 +79,8 @@ public sealed class GameSettingsView : UIScreen
             new SettingsRow("LightbulbOnOutline", "SettingsHints", new SettingsToggle(SettingsType.gameHints)),
             new SettingsRow("WeatherNight", "SettingsNight", new SettingsToggle(SettingsType.nightMode)),
             new SettingsRow("Vibrate", "SettingsVibration", new SettingsToggle(SettingsType.vibration)),
-            new SettingsRow("MagnifyPlusOutline", "SettingsZoom", new SettingsSlider(SettingsType.zoomSensativity, SlowestZoom, FastestZoom)),
+            new SettingsRow("MagnifyPlusOutline", "SettingsZoom",
+                new SettingsSlider(SettingsType.zoomSensativity, SlowestZoom, FastestZoom)),
             new SettingsRow("ArrowLeftRight", "SettingsInvertX", new SettingsToggle(SettingsType.invertHorizontalAxis)),
             new SettingsRow("ArrowUpDown", "SettingsInvertY", new SettingsToggle(SettingsType.invertVerticalAxis)),
         },
@@ -79,8 +90,8 @@ public sealed class GameSettingsView : UIScreen
     {
         Children =
         {
-            new SettingsRow("Music", "SettingsMusic", new SettingsStepper(SettingsType.audio)),
-            new SettingsRow("VolumeHigh", "SettingsEffects", new SettingsStepper(SettingsType.effect)),
+            new SettingsRow("Music", "Music", "SettingsMusicNote", new SettingsStepper(SettingsType.audio)),
+            new SettingsRow("VolumeHigh", "Sounds", "SettingsEffectsNote", new SettingsStepper(SettingsType.effect)),
             new SettingsRow("Creation", "SettingsGraphics", new SettingsStepper(SettingsType.graphics)),
             new SettingsRow("Speedometer", "SettingsFrameRate", new SettingsStepper(SettingsType.fps)),
             new SettingsRow("EyeOutline", "SettingsColorBlind", new SettingsToggle(SettingsType.colorBlindMode)),

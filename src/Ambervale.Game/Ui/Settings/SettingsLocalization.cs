@@ -12,12 +12,13 @@ public sealed class SettingsLocalization : Widget, ILateUpdatable
     public SettingsLocalization(Locale language)
     {
         (locale, Fill) = (language.Name, Axes.X);
+        var name = new Label(Phrase.Literal(language.NativeName), Theme.ButtonFont, Theme.Ink) { Anchor = Anchor.Left };
         localizationToggle = Add(new Button
         {
             Fill = Axes.X,
             Height = Theme.LargeButton,
             Padding = Insets.Symmetric(Theme.Margin, 0),
-            Children = { new Label(Phrase.Literal(language.NativeName), Theme.ButtonFont, Theme.Ink) { Anchor = Anchor.Left }, tick },
+            Children = { name, tick },
         });
         localizationToggle.Bind(() => OnValueChanged(true));
     }

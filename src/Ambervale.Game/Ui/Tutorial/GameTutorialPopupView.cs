@@ -11,10 +11,17 @@ public sealed class GameTutorialPopupView : DropInView
         new Illustration(Stories.PowerAndWater),
         new Heading("TutorialOffer"),
         new Paragraph("TutorialOfferText") { Color = Theme.Muted },
-        new Row { Fill = Axes.X, Margin = new Insets(Top: Theme.Gap), Spacing = 2 * Theme.Gap, Children = { backButton, yesButton } },
+        new Row
+        {
+            Fill = Axes.X,
+            Margin = new Insets(Top: Theme.Gap),
+            Spacing = 2 * Theme.Gap,
+            Children = { backButton, yesButton },
+        },
     ]);
 
     public TextButton backButton { get; } = new("TutorialDecline") { Fill = Axes.X };
 
-    public TextButton yesButton { get; } = new("TutorialAccept", Glyphs.Play) { Fill = Axes.X, Style = ButtonStyle.Primary, HasShadow = false };
+    public TextButton yesButton { get; } =
+        new("TutorialAccept", Glyphs.Play) { Fill = Axes.X, Style = ButtonStyle.Primary, HasShadow = false };
 }

@@ -22,11 +22,12 @@ public sealed class Spotlight : Widget
         foreach (Widget subject in Panel.Subjects)
         {
             // A tool that is in hand already needs no pointing at.
-            if (!subject.IsActiveInScene || subject is ResourceElement { Selected: true } or ButtonSingleToggle { Selected: true })
+            if (!subject.IsActiveInScene || subject is ResourceElement { Selected: true })
                 continue;
 
             Rect ring = subject.WindowRect.Shrink(-Reach * age * unit);
-            painter.RoundRectOutline(ring, ring.Size.Y / 2, Thickness * unit, Theme.Amber.WithAlpha(Panel.Alpha * (1 - age * age)));
+            Color fading = Theme.Amber.WithAlpha(Panel.Alpha * (1 - age * age));
+            painter.RoundRectOutline(ring, ring.Size.Y / 2, Thickness * unit, fading);
         }
     }
 }

@@ -7,7 +7,7 @@ namespace Ambervale.Game.Ui.WorldMap;
 /// <summary>A mode's name over a row for each of its modifiers.</summary>
 public sealed class GameModifierView : UIScreen
 {
-    private readonly Title modeTitleLabel = new();
+    private readonly Title modeTitleLabel = new() { MaxLines = 2 };
     private readonly Column modifierHolder =
         new() { Fill = Axes.X, Spacing = 3 * Theme.Gap, Margin = Insets.Symmetric(0, Theme.Gap) };
 
@@ -18,7 +18,7 @@ public sealed class GameModifierView : UIScreen
         Add(new Panel { Width = Theme.PopupWidth, Children = { modeTitleLabel, modifierHolder, backButton } });
     }
 
-    public Button backButton { get; } = new TextButton("Back") { Style = ButtonStyle.Primary, Width = Theme.ChoiceWidth };
+    public Button backButton { get; } = new TextButton("Close") { Style = ButtonStyle.Primary, Width = Theme.ChoiceWidth };
 
     public IEnumerable<ModifierInfoElement> modifierElements => modifierHolder.Children.Cast<ModifierInfoElement>();
 

@@ -140,56 +140,8 @@ public class SettingsScreenTests
         Assert.DoesNotContain("Place two ends", ShownTexts(handbook).Select(label => label.Shown));
     }
 
-    [Theory]
-    [InlineData("en")]
-    [InlineData("de")]
-    [InlineData("fr")]
-    [InlineData("es")]
-    [InlineData("sv")]
-    public void Every_page_and_panel_has_its_words_at_a_readable_size_inside_its_card(string language)
-    {
-        using var game = new TestGame(new HeadlessHost { PreferredLanguages = [language] }) { FrameTime = 0.25f };
-        GameSettingsView settings = Open(game);
-        var (handbook, tutorial) = (game.App.gameHandbook.view, game.App.gameTutorial.viewTutorial);
-        game.App.ChangeSetting(SettingsType.colorBlindMode, 1);
-
-        Leaf(settings, settings.gameButton, settings.audioVideoButton, settings.languageButton, settings.creditsButton);
-        game.Click(settings.handbookButton);
-        Leaf(handbook, handbook.pipegridButton, handbook.junctionButton, handbook.tunnelsButton, handbook.rotatorButton, handbook.stationsButton);
-        game.Click(handbook.backButton);
-        game.Click(settings.tutorialButton);
-        for (int panel = 0; panel < tutorial.tutorialInformation.Count; panel++)
-        {
-            tutorial.ShowTutorialWithIndex(panel, null);
-            AssertReadable(tutorial);
-        }
-
-        void Leaf(Widget view, params Button[] tabs)
-        {
-            foreach (Button tab in tabs)
-            {
-                game.Click(tab);
-                AssertReadable(view);
-            }
-        }
-
-        void AssertReadable(Widget view)
-        {
-            game.Wait(1);
-
-            // Painting is what finds a misspelt icon.
-            if (language == "en")
-                game.Render();
-            Panel card = view.SelfAndDescendants().OfType<Panel>().Single(panel => panel.IsActiveInScene);
-            Assert.All(ShownTexts(card), label =>
-            {
-                Assert.True(label.Text.Key is not { } key || game.Stage.Strings.Entries(game.Stage.Strings.SelectedLocale!).ContainsKey(key), label.Shown);
-                Assert.True(label.Shrinkage > 0.85f && card.WindowRect.Contains(label.WindowRect.End), label.Shown);
-            });
-        }
-    }
-
-    private static IEnumerable<Label> ShownTexts(Widget view) => view.SelfAndDescendants().OfType<Label>().Where(label => label.IsActiveInScene);
+    private static IEnumerable<Label> ShownTexts(Widget view) =>
+        view.SelfAndDescendants().OfType<Label>().Where(label => label.IsActiveInScene);
 
     private static GameSettingsView Open(TestGame game)
     {

@@ -28,7 +28,7 @@ public sealed class TutorialTests : IDisposable
     [InlineData(true, 1280, 720, "English")]
     [InlineData(false, 1024, 768, "German")]
     [InlineData(true, 1680, 720, "French")]
-    public void It_is_finished_by_one_device_alone_and_no_panel_is_in_the_way(bool byTouch, int width, int height, string language)
+    public void One_device_alone_finishes_it_with_no_panel_in_the_way(bool byTouch, int width, int height, string language)
     {
         game.Stage.Strings.SelectedLocale = game.Stage.Strings.FindLocale(language);
         game.Stage.Viewport = new(width, height);
@@ -117,7 +117,8 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal((TutorialStep.TunnelPlacementThree, 16), (Step, pupil.Panel));
 
         pupil.Remove(Pupil.NearEnd);
-        Assert.Equal((TutorialStep.TunnelPlacementOne, 1, 1), (Step, game.Running.TunnelCount, game.Board.citiesPlacements.Count));
+        Assert.Equal((TutorialStep.TunnelPlacementOne, 1, 1),
+            (Step, game.Running.TunnelCount, game.Board.citiesPlacements.Count));
 
         // With the pipes laid first, the second end feeds the house at once.
         pupil.Lay(Pupil.Station, Pupil.NearEnd);
@@ -164,7 +165,8 @@ public sealed class TutorialTests : IDisposable
         game.Wait(3);
 
         Assert.True(game.Board.CurrentDayTime > 2);
-        Assert.All([.. game.Running.view.ResourceElementsButton, game.Running.view.backButton], control => Assert.True(game.CanReach(control)));
+        Assert.All([.. game.Running.view.ResourceElementsButton, game.Running.view.backButton],
+            control => Assert.True(game.CanReach(control)));
         Assert.False(pupil.View.Active);
     }
 

@@ -11,7 +11,8 @@ public sealed class SettingsStepperTests
     [InlineData(SettingsType.effect, 9, "Off", "High", 3)]
     [InlineData(SettingsType.fps, 120, "120", "60", 60)]
     [InlineData(SettingsType.fps, 45, "30", "120", 120)]
-    public void It_shows_the_stored_value_and_steps_back_round_the_ends(SettingsType type, int stored, string shown, string next, int nextStored)
+    public void It_shows_the_stored_value_and_steps_back_round_the_ends(
+        SettingsType type, int stored, string shown, string next, int nextStored)
     {
         using var game = new TestGame();
         SettingsStepper stepper = game.Stage.Ui.Add(new SettingsStepper(type));
