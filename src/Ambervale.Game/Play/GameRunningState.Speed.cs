@@ -28,7 +28,9 @@ public sealed partial class GameRunningState
 
     public void PauseUp(float held)
     {
-        if (held <= KeyboardInputManager.ClickTime)
+        // A tap is let go in the next frame at the earliest, however long that frame takes.
+        bool lastedOneFrame = held < 1.5f * Time.Delta && !IsFastForwarding;
+        if (held <= KeyboardInputManager.ClickTime || lastedOneFrame)
             OnPausePlayButton();
         else
             EndFastForward();

@@ -38,7 +38,10 @@ public class FailureTests
     private static void AssertEndsSaying(string words, RealProgram program)
     {
         (int code, string complaint) = program.WaitForExit();
-        Assert.Contains(words, Assert.Single(complaint.Split('\n')));
+
+        // A graphics driver may have had its own say before.
+        Assert.Contains(words, complaint.Split('\n')[^1]);
+        Assert.DoesNotContain("   at ", complaint);
         Assert.NotEqual(0, code);
     }
 }

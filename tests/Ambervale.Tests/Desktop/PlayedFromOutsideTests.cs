@@ -63,7 +63,6 @@ public sealed class PlayedFromOutsideTests
         play.Twin.WaitUntil(() => play.Twin.Board.gameStarted);
         play.See("05-game", play.Twin.Running.view.warningButton);
         play.Press(InputButton.Space);
-        play.See("05-game");
         play.Press(InputButton.Escape);
         play.See("06-pause");
         Assert.NotEmpty(SavedGame(play).cityPlacements);

@@ -32,8 +32,9 @@ public class TuningSourceTests
         server.Start();
         var address = $"http://{server.LocalEndpoint}/tuning.json";
 
-        var reading = new TuningSource(address, "").ReadAsync();
-        using var client = await server.AcceptSocketAsync().WaitAsync(TimeSpan.FromSeconds(10));
+        var patience = TimeSpan.FromMinutes(1);
+        var reading = new TuningSource(address, "") { TimeLimit = patience }.ReadAsync();
+        using var client = await server.AcceptSocketAsync().WaitAsync(patience);
         client.Send("HTTP/1.1 200 OK\r\nContent-Length: 2\r\n\r\n{}"u8);
         Assert.Equal("{}", await reading);
 

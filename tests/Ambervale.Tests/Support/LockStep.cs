@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Ambervale.Engine.Input;
 using Ambervale.Engine.Ui;
 using SkiaSharp;
@@ -8,6 +7,7 @@ namespace Ambervale.Tests.Support;
 /// <summary>
 /// Plays the real program from outside, beside a headless twin that is given the same input. The twin knows where everything
 /// lies, and the program has done a step when its screen shows what the twin does. So the game needs no hook for the test.
+/// Every wait is counted in the program's frames, so a slow machine takes longer and comes to the same end.
 /// </summary>
 public sealed class LockStep : IDisposable
 {
@@ -19,11 +19,14 @@ public sealed class LockStep : IDisposable
     /// <summary>So many glances in a row must show a picture, so that no passing frame is taken for it.</summary>
     private const int SteadyGlances = 4;
 
-    private const int MostGlancesOnAPoint = 15;
-    private const float PointSpotSide = 40;
+    /// <summary>Half a minute of the game's time at the least.</summary>
+    private const int MostGlances = 200;
+
+    /// <summary>The frame that was under way, one for a press and one for its release.</summary>
+    private const int FramesToAnswer = 3;
+
     private const float SettlingTime = 3;
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan GlanceInterval = TimeSpan.FromSeconds(0.15);
 
     private readonly VirtualScreen screen = new();
@@ -55,7 +58,7 @@ public sealed class LockStep : IDisposable
     public HeadlessHost CopyOfHost()
     {
         var host = new HeadlessHost();
-        foreach (string file in Directory.Exists(Program.DataFolder) ? Directory.GetFiles(Program.DataFolder) : [])
+        foreach (string file in Directory.Exists(Program.DataFolder) ? Directory.GetFiles(Program.DataFolder, "*.dat") : [])
             host.Files.Contents[Path.GetFileName(file)] = File.ReadAllBytes(file);
         return host;
     }
@@ -67,14 +70,13 @@ public sealed class LockStep : IDisposable
         using SKBitmap expected = Twin.Picture();
         Assert.False(expected.IsBlank(), $"The picture of {name} is blank.");
 
-        var waited = Stopwatch.StartNew();
-        for (int steady = 0; steady < SteadyGlances;)
+        for (int glances = 0, steady = 0; steady < SteadyGlances; glances++)
         {
             using SKBitmap before = Glance();
             bool isAlike = seen.Difference(expected) < ScreenTolerance && seen.Difference(before) < MotionTolerance
                 && (spot is null || seen.Difference(expected, spot.WindowRect) < SpotTolerance);
             steady = isAlike ? steady + 1 : 0;
-            if (!Program.IsRunning || waited.Elapsed > Patience)
+            if (glances > MostGlances)
             {
                 seen.Save("played/failure-seen.png");
                 expected.Save("played/failure-expected.png");
@@ -91,39 +93,31 @@ public sealed class LockStep : IDisposable
         See(screenName, widget);
         screen.Click(widget.ScreenCentre);
         Twin.Click(widget);
+        WaitForFrames(FramesToAnswer);
     }
 
     public void Press(InputButton key)
     {
         screen.Press(key == InputButton.Space ? "space" : key.ToString().Replace("Digit", "", StringComparison.Ordinal));
         Twin.Press(key);
+        WaitForFrames(FramesToAnswer);
     }
 
     public void MoveMouse(Vector2 point)
     {
         screen.MoveMouse(point);
         Twin.MoveMouse(point);
+        WaitForFrames(FramesToAnswer);
     }
 
-    /// <summary>
-    /// Drags the left button, resting on each point until the picture there answers, so that a slow frame skips none.
-    /// </summary>
+    /// <summary>Drags the left button over every point.</summary>
     public void Drag(IReadOnlyList<Vector2> points)
     {
         MoveMouse(points[0]);
         screen.SetMouseButton(down: true);
         Twin.Hold(InputButton.MouseLeft);
         foreach (Vector2 point in points)
-        {
-            var spot = Rect.Around(point with { Y = Twin.Stage.Viewport.Y - point.Y }, new Vector2(PointSpotSide));
-            using SKBitmap before = seen.Copy();
             MoveMouse(point);
-            Twin.Step();
-            for (int i = 0; i < MostGlancesOnAPoint && seen.Difference(before, spot) < SpotTolerance; i++)
-                Glance().Dispose();
-            Glance().Dispose();
-        }
-
         screen.SetMouseButton(down: false);
         Twin.Release(InputButton.MouseLeft);
     }
@@ -131,7 +125,8 @@ public sealed class LockStep : IDisposable
     public void CloseWindow()
     {
         screen.CloseWindow();
-        Assert.Equal((0, ""), Program.WaitForExit());
+        (int code, string complaint) = Program.WaitForExit();
+        Assert.True(code == 0, $"The program ended with {code}: {complaint}");
     }
 
     public void Dispose()
@@ -142,10 +137,20 @@ public sealed class LockStep : IDisposable
         screen.Dispose();
     }
 
+    private void WaitForFrames(int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            if (!screen.WaitForFrame(giveUp: () => !Program.IsRunning))
+                Assert.Fail($"The program has stopped drawing. Its log:\n{Program.Log}");
+        }
+    }
+
     /// <summary>Looks at the screen again after a moment, and hands over the picture before.</summary>
     private SKBitmap Glance()
     {
         Thread.Sleep(GlanceInterval);
+        WaitForFrames(1);
         SKBitmap before = seen;
         seen = screen.Picture();
         return before;

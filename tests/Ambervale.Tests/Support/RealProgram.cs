@@ -6,7 +6,7 @@ namespace Ambervale.Tests.Support;
 /// <summary>The built program as a process, with a data folder of its own and its sound recorded.</summary>
 public sealed class RealProgram : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     private readonly TemporaryFolder home = new();
     private Process? process;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.IO.MemoryMappedFiles;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -13,6 +14,9 @@ public sealed partial class VirtualScreen : IDisposable
     private const int Height = 720;
     private const string X11 = "libX11.so.6";
     private const int ClientMessage = 33;
+    private const int Smudge = 0xFE01FD;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     private readonly TemporaryFolder folder = new();
     private readonly Process server;
@@ -22,10 +26,13 @@ public sealed partial class VirtualScreen : IDisposable
         string options = $"-displayfd 1 -screen 0 {Width}x{Height}x24 -nolisten tcp -noreset -nocursor -fbdir \"{folder.Path}\"";
         server = Process.Start(
             new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true, RedirectStandardError = true })!;
-        Display = $":{server.StandardOutput.ReadLine()}";
+        Display = $":{server.StandardOutput.ReadLine() ?? throw new IOException(server.StandardError.ReadToEnd())}";
     }
 
     public string Display { get; }
+
+    /// <summary>The server keeps what it shows in a window dump, whose pixels come last.</summary>
+    private string Dump => folder["Xvfb_screen0"];
 
     /// <summary>There is no window manager to hand out the focus.</summary>
     public void Focus() => Run($"windowfocus --sync {FindWindow()}");
@@ -41,7 +48,7 @@ public sealed partial class VirtualScreen : IDisposable
 
     public void SetMouseButton(bool down) => Run(down ? "mousedown 1" : "mouseup 1");
 
-    public void Press(string key) => Run($"key {key}");
+    public void Press(string key) => Run($"key --delay 0 {key}");
 
     /// <summary>Sends what a window manager sends when the close button is clicked.</summary>
     public unsafe void CloseWindow()
@@ -54,10 +61,19 @@ public sealed partial class VirtualScreen : IDisposable
         _ = XCloseDisplay(display);
     }
 
-    /// <summary>What the screen shows now. The server keeps it in a window dump, whose pixels come last.</summary>
+    /// <summary>Smudges the screen's last pixel and waits until it is drawn over; false if it never is.</summary>
+    public bool WaitForFrame(Func<bool> giveUp)
+    {
+        using var file = MemoryMappedFile.CreateFromFile(Dump);
+        using MemoryMappedViewAccessor pixel = file.CreateViewAccessor(new FileInfo(Dump).Length - sizeof(int), sizeof(int));
+        pixel.Write(0, Smudge);
+        SpinWait.SpinUntil(() => pixel.ReadInt32(0) != Smudge || giveUp(), Patience);
+        return pixel.ReadInt32(0) != Smudge;
+    }
+
     public SKBitmap Picture()
     {
-        byte[] dump = File.ReadAllBytes(folder["Xvfb_screen0"]);
+        byte[] dump = File.ReadAllBytes(Dump);
         var picture = new SKBitmap(Width, Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
         dump.AsSpan(^picture.ByteCount).CopyTo(picture.GetPixelSpan());
         foreach (ref uint pixel in MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan()))
@@ -90,7 +106,7 @@ public sealed partial class VirtualScreen : IDisposable
 
     private string Run(string command)
     {
-        using Process tool = Process.Start(new ProcessStartInfo("timeout", $"30 xdotool {command}")
+        using Process tool = Process.Start(new ProcessStartInfo("timeout", $"{(int)Patience.TotalSeconds} xdotool {command}")
         {
             Environment = { ["DISPLAY"] = Display },
             RedirectStandardOutput = true,

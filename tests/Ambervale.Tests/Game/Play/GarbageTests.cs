@@ -22,7 +22,8 @@ public sealed class GarbageTests : PlayTest
         game.Wait(3);
 
         // The registries box their keys until the runtime, in the background, has optimised their look-ups.
-        Assert.True(SpinWait.SpinUntil(() => GarbageOfASecond() == 0, TimeSpan.FromSeconds(10)), $"{GarbageOfASecond()} B a second");
+        bool settled = SpinWait.SpinUntil(() => GarbageOfASecond() == 0, TimeSpan.FromMinutes(1));
+        Assert.True(settled, $"{GarbageOfASecond()} B a second");
     }
 
     private long GarbageOfASecond()
