@@ -17,9 +17,10 @@ internal static class GameLoop
         using var renderer = new FrameRenderer(GlWindow.FindFunction, host.Typefaces);
         host.Log.Information($"Drawing with {renderer.Device}.");
 
-        // Logging out or Ctrl+C ends the game as closing its window does.
+        // Logging out, Ctrl+C or closing the terminal ends the game as closing its window does.
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInstead);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInstead);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInstead);
 
         using var stage = new Stage(host) { Viewport = window.Size };
         var events = new EventPump(stage, host.Gamepads);

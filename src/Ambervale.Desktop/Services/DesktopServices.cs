@@ -8,7 +8,7 @@ public sealed class DesktopServices : IDisposable
 {
     private const string FolderName = "Ambervale";
 
-    public DesktopServices() => Log = new FileLog(Path.Combine(DataFolder, "logs"));
+    public DesktopServices() => Log = new FileLog(WritableOrTemporary(Path.Combine(DataFolder, "logs")));
 
     public string DataFolder { get; } = Path.Combine(UserDataHome(), FolderName);
 
@@ -26,6 +26,23 @@ public sealed class DesktopServices : IDisposable
     }
 
     public void Dispose() => Log.Dispose();
+
+    /// <summary>A data folder that cannot be written to is itself worth a line in the log, which then needs another home.</summary>
+    private static string WritableOrTemporary(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            File.Create(Path.Combine(folder, Path.GetRandomFileName()), bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
+            return folder;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            string temporary = Path.Combine(Path.GetTempPath(), $"{FolderName}-logs-{Path.GetRandomFileName()}");
+            Console.Error.WriteLine($"Ambervale cannot write to {folder}, and keeps this run's log in {temporary}");
+            return temporary;
+        }
+    }
 
     private static bool OpenBrowser(Uri address) => SDL3.SDL_OpenURL(address.AbsoluteUri);
 

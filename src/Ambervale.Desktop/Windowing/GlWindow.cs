@@ -24,6 +24,7 @@ public sealed unsafe class GlWindow : IDisposable
     /// <exception cref="CannotStartException">There is no display, or no OpenGL 3.3.</exception>
     public GlWindow()
     {
+        X11Errors.MakeSurvivable();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || HasFallenBackToNoDisplay())
             throw new CannotStartException(NoDisplay, SDL_GetError());
 
@@ -89,9 +90,6 @@ public sealed unsafe class GlWindow : IDisposable
         WindowIcon.Apply(window);
         SDL_ShowWindow(window);
     }
-
-    /// <summary>Takes the context for the calling thread, or gives it up.</summary>
-    public void MakeCurrent(bool current) => SDL_GL_MakeCurrent(window, current ? context : null);
 
     public void Present() => SDL_GL_SwapWindow(window);
 

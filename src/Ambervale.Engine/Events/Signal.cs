@@ -6,7 +6,10 @@ public sealed class Signal : SignalBase<Action>
     public void Raise()
     {
         foreach (Subscription subscription in Subscriptions)
-            subscription.Handler();
+        {
+            if (!subscription.HasEnded)
+                subscription.Handler();
+        }
     }
 }
 
@@ -16,7 +19,10 @@ public sealed class Signal<T> : SignalBase<Action<T>>
     public void Raise(T value)
     {
         foreach (Subscription subscription in Subscriptions)
-            subscription.Handler(value);
+        {
+            if (!subscription.HasEnded)
+                subscription.Handler(value);
+        }
     }
 }
 
@@ -26,7 +32,10 @@ public sealed class Signal<T1, T2> : SignalBase<Action<T1, T2>>
     public void Raise(T1 first, T2 second)
     {
         foreach (Subscription subscription in Subscriptions)
-            subscription.Handler(first, second);
+        {
+            if (!subscription.HasEnded)
+                subscription.Handler(first, second);
+        }
     }
 }
 
@@ -36,6 +45,9 @@ public sealed class Signal<T1, T2, T3> : SignalBase<Action<T1, T2, T3>>
     public void Raise(T1 first, T2 second, T3 third)
     {
         foreach (Subscription subscription in Subscriptions)
-            subscription.Handler(first, second, third);
+        {
+            if (!subscription.HasEnded)
+                subscription.Handler(first, second, third);
+        }
     }
 }

@@ -16,7 +16,7 @@ public abstract class SignalBase<THandler> where THandler : Delegate
     /// <summary>Listens until <paramref name="owner"/> is destroyed, or without one until the stage shuts down.</summary>
     public void Subscribe(THandler handler, Node? owner = null)
     {
-        if (Find(handler) is not null)
+        if (Find(handler) is not null || owner is { IsDestroyed: true })
             return;
 
         var subscription = new Subscription(handler, owner ?? Stage.Current.Root, () => Unsubscribe(handler));
@@ -29,11 +29,16 @@ public abstract class SignalBase<THandler> where THandler : Delegate
         if (Find(handler) is not { } subscription)
             return;
 
+        subscription.HasEnded = true;
         subscription.Owner.Destroyed -= subscription.End;
         Subscriptions = Array.FindAll(Subscriptions, other => !ReferenceEquals(other, subscription));
     }
 
     private Subscription? Find(THandler handler) => Array.Find(Subscriptions, other => other.Handler.Equals(handler));
 
-    private protected sealed record Subscription(THandler Handler, Node Owner, Action End);
+    private protected sealed record Subscription(THandler Handler, Node Owner, Action End)
+    {
+        /// <summary>Keeps a raise that is under way from calling it still.</summary>
+        public bool HasEnded { get; set; }
+    }
 }

@@ -15,8 +15,6 @@ public sealed class StringTable(ILog log)
 
     public string Name { get; private set; } = "";
 
-    public bool IsInitialized => content is not null;
-
     public IReadOnlyList<Locale> AvailableLocales { get; private set; } = [];
 
     /// <summary>Labels follow a change at once.</summary>

@@ -14,6 +14,4 @@ public sealed class Material
 
     /// <summary>1 lights the windows, 0 leaves them dark.</summary>
     public float WindowsLit { get; set; }
-
-    public Material Copy() => (Material)MemberwiseClone();
 }

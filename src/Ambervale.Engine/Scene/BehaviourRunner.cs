@@ -24,7 +24,7 @@ internal sealed class BehaviourRunner
 
         for (int i = 0, count = scheduled.Count; i < count; i++)
         {
-            if (scheduled[i] is IUpdatable updatable and Behaviour { IsActiveInScene: true })
+            if (scheduled[i] is IUpdatable updatable && IsReady(scheduled[i]))
                 updatable.Update();
         }
     }
@@ -33,10 +33,18 @@ internal sealed class BehaviourRunner
     {
         for (int i = 0, count = scheduled.Count; i < count; i++)
         {
-            if (scheduled[i] is ILateUpdatable updatable and Behaviour { IsActiveInScene: true })
+            if (scheduled[i] is ILateUpdatable updatable && IsReady(scheduled[i]))
                 updatable.LateUpdate();
         }
 
         scheduled.RemoveAll(static behaviour => !(behaviour.IsScheduled = behaviour.NeedsFrames));
+    }
+
+    // One that has come on since the frame's starts must still be started before it runs.
+    private static bool IsReady(Behaviour behaviour)
+    {
+        if (behaviour.IsActiveInScene)
+            behaviour.StartOnce();
+        return behaviour.IsActiveInScene;
     }
 }

@@ -50,7 +50,4 @@ public sealed class Camera : Node
         Vector3 seen = Vector3.Transform(point - WorldPosition, Quaternion.Inverse(WorldRotation));
         return new Vector3(Viewport / 2 + new Vector2(seen.X, seen.Y) * PointsPerUnit(seen.Z), seen.Z);
     }
-
-    /// <summary>A screen point or step as fractions of the window's width and height.</summary>
-    public Vector2 ScreenToViewport(Vector2 point) => point / Viewport;
 }

@@ -53,11 +53,8 @@ public partial class Node : IAnimatable
         Children.Attach(child);
         child.InvalidateTransform();
         if (Home is not null)
-        {
             child.Join(Home);
-            child.RefreshActivity();
-        }
-
+        child.RefreshActivity();
         return child;
     }
 
@@ -122,8 +119,7 @@ public partial class Node : IAnimatable
             return;
 
         Home = stage;
-        for (int i = 0; i < Children.Count; i++)
-            Children[i].Join(stage);
+        Children.Visit(static child => child.Join(child.Parent!.Home!));
         Joined();
     }
 
@@ -134,8 +130,7 @@ public partial class Node : IAnimatable
             return;
 
         IsActiveInScene = now;
-        for (int i = 0; i < Children.Count; i++)
-            Children[i].RefreshActivity();
+        Children.Visit(static child => child.RefreshActivity());
         if (now == IsActiveInScene)
             ActivityChanged();
     }

@@ -25,6 +25,18 @@ public sealed class NodeList(Node owner) : IReadOnlyList<Node>
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
+    /// <summary>Visits every child although a visit may remove some; one may then be visited twice.</summary>
+    internal void Visit(Action<Node> visit)
+    {
+        for (int i = 0; i < nodes.Count; i++)
+        {
+            Node child = nodes[i];
+            visit(child);
+            if (i >= nodes.Count || nodes[i] != child)
+                i = -1;
+        }
+    }
+
     internal void Attach(Node child) => nodes.Add(child);
 
     internal void Detach(Node child)

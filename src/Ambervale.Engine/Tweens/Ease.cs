@@ -8,7 +8,6 @@ public enum Ease
     InCubic,
     OutCubic,
     InExpo,
-    InOutSine,
     OutBounce,
     InOutBounce,
     InOutElastic,

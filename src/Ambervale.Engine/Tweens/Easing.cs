@@ -10,7 +10,6 @@ public static class Easing
         Ease.InCubic => t * t * t,
         Ease.OutCubic => 1 - MathF.Pow(1 - t, 3),
         Ease.InExpo => MathF.Pow(2, 10 * (t - 1)),
-        Ease.InOutSine => (1 - float.CosPi(t)) / 2,
         Ease.OutBounce => Bounce(t),
         Ease.InOutBounce => t < 0.5f ? (1 - Bounce(1 - 2 * t)) / 2 : (1 + Bounce(2 * t - 1)) / 2,
         Ease.InOutElastic => t < 0.5f ? Spring(1 - 2 * t) / 2 : 1 - Spring(2 * t - 1) / 2,

@@ -16,7 +16,7 @@ public sealed class Tween : IAnimatable
     private bool loops;
     private bool ended;
 
-    internal Tween(Node owner, long order) => (Owner, Target, Order) = (owner, owner, order);
+    internal Tween(Node owner) => (Owner, Target) = (owner, owner);
 
     /// <summary>Neither finished nor killed; it may be paused.</summary>
     public bool IsActive => !ended && !Owner.IsDestroyed;
@@ -28,7 +28,8 @@ public sealed class Tween : IAnimatable
 
     internal Node Owner { get; }
 
-    internal long Order { get; }
+    /// <summary>Higher for a tween that was started, or started again, later.</summary>
+    internal long Order { get; set; }
 
     /// <summary>The next steps begin when all before them have ended, and after a wait.</summary>
     public Tween Then(float wait = 0)

@@ -16,8 +16,7 @@ public enum TweenChannel
     Alpha,
     ViewSize,
 
-    /// <summary>Two values of the node's own choosing, such as a player's volume and pitch.</summary>
+    /// <summary>A value of the node's own choosing, such as a player's pitch.</summary>
     First,
-    Second,
     Count,
 }

@@ -12,13 +12,14 @@ public sealed class TweenRunner
 
     internal Tween Start(Node owner)
     {
-        var tween = new Tween(owner, started++);
+        var tween = new Tween(owner) { Order = started++ };
         tweens.Add(tween);
         return tween;
     }
 
     internal void Schedule(Tween tween)
     {
+        tween.Order = started++;
         if (!tweens.Contains(tween))
             tweens.Add(tween);
     }

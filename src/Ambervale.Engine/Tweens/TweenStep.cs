@@ -36,7 +36,7 @@ internal sealed class TweenStep(Tween tween, Node target, TweenChannel channel, 
     /// <summary>Puts the value back for the next round of a loop.</summary>
     public void Rewind()
     {
-        done = false;
+        done = running = false;
         if (duration > 0 && apply is not null && (MayWrite || target.TweenClaims[(int)channel]?.Tween == tween))
             apply(0);
     }

@@ -54,8 +54,7 @@ public sealed partial class GameApplication
     /// <summary>Gives a screen that opens on a game what it needs to know of that game.</summary>
     private void HandOver(ApplicationState to, BaseState? from)
     {
-        bool fromGame = from is not null && (from == gameRunning || from == screens.GetValueOrDefault(ApplicationState.Tutorial));
-        if (to == ApplicationState.Reward && fromGame)
+        if (to == ApplicationState.Reward && (from == gameRunning || from == gameTutorial))
             gameReward.TakeOver(gameRunning);
         else if (to == ApplicationState.End)
             gameEnd.TakeOver(gameRunning);

@@ -52,10 +52,10 @@ public sealed partial class GameApplication
     {
         StartServices();
         ReadStoredSettings();
-        gameMenuScene.Initialize();
-        gameGrid.NightMode = NightMode;
         nightMode.Initialize();
         nightMode.OnNightModeChanged(false);
+        gameMenuScene.Initialize();
+        gameGrid.NightMode = NightMode;
         yield return Wait.For(StartRoutine(gameMaps.LoadMaps()));
 
         SelectStoredLanguage();

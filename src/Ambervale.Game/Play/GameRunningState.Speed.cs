@@ -29,7 +29,7 @@ public sealed partial class GameRunningState
     public void PauseUp(float held)
     {
         // A tap is let go in the next frame at the earliest, however long that frame takes.
-        bool lastedOneFrame = held < 1.5f * Time.Delta && !IsFastForwarding;
+        bool lastedOneFrame = MathF.Round(held / Time.Delta) <= 1 && !IsFastForwarding;
         if (held <= KeyboardInputManager.ClickTime || lastedOneFrame)
             OnPausePlayButton();
         else

@@ -72,7 +72,10 @@ public sealed partial class RemoteServicesManager
         foreach (var (key, fallback) in defaults)
         {
             if (remote.GetValue(key) is { } value && !IsPlayable(key, value))
-                log.Warning($"The tuning value \"{key}\" cannot be {value}; its default, {fallback}, holds.");
+            {
+                object shown = value is string text ? $"the text \"{text}\"" : value;
+                log.Warning($"The tuning value \"{key}\" cannot be {shown}; its default, {fallback}, holds.");
+            }
         }
     }
 }

@@ -3,7 +3,7 @@ using Ambervale.Game.Ui.Kit;
 namespace Ambervale.Game.Ui;
 
 /// <summary>The black cover over everything, which hides the start-up and each change of game.</summary>
-public sealed class BlackFade : Box
+public sealed class BlackFade : Box, ILateUpdatable
 {
     public const float fadeInTime = 0.3f;
     public const float fadeOutTime = 0.6f;
@@ -37,11 +37,7 @@ public sealed class BlackFade : Box
         flash.Then(HoldTime).FadeTo(0, fadeOutTime).OnComplete(() => Active = false);
     }
 
-    protected override Vector2 MeasureContent(Vector2 room)
-    {
-        BlocksPointer = Alpha > SeeThroughAlpha;
-        return base.MeasureContent(room);
-    }
+    public void LateUpdate() => BlocksPointer = Alpha > SeeThroughAlpha;
 
     private Tween Restart()
     {

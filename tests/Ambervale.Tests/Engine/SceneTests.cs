@@ -33,6 +33,30 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void ABehaviourThatComesOnInMidFrameStartsBeforeItRuns()
+    {
+        var diary = new Diary();
+        Root.Delay().Call(() => Root.Add(diary));
+        world.Step();
+
+        Assert.Equal("create enable start late", string.Join(' ', diary.Entries));
+    }
+
+    [Fact]
+    public void WhatIsDestroyedInTheMiddleOfARoundCostsTheOthersNoTurnAndGetsNoneItself()
+    {
+        Node last = new(), doomed = Root.Add(new Node());
+        Node parent = Root.Add(new Node { Children = { new Mayfly(), last } });
+        parent.Active = false;
+        Assert.False(last.IsActiveInScene);
+
+        var signal = new Signal();
+        signal.Subscribe(doomed.Destroy);
+        signal.Subscribe(() => Assert.Fail("A destroyed node was told."), doomed);
+        signal.Raise();
+    }
+
+    [Fact]
     public void DestroyingANodeEndsItsTweensRoutinesAndSubscriptions()
     {
         var signal = new Signal();
@@ -92,6 +116,11 @@ public sealed class SceneTests : IDisposable
         Assert.All(solids, solid => Assert.All(
             new MeshBuilder().At(Vector3.Zero, solid, new Vector3(20, 30, 40)).Build().Vertices.ToArray(),
             vertex => Assert.True(Vector3.Dot(vertex.Normal, vertex.Position) > 0)));
+    }
+
+    private sealed class Mayfly : Behaviour
+    {
+        protected override void OnDisable() => Destroy();
     }
 
     private sealed class Diary : Behaviour, IUpdatable, ILateUpdatable

@@ -38,6 +38,18 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void ARestartMakesATweenTheLaterOne()
+    {
+        Tween first = node.FadeTo(0, 1);
+        node.FadeTo(0.5f, 3);
+        world.Step();
+        first.Restart();
+        world.Wait(4);
+
+        Assert.Equal(0, node.Alpha);
+    }
+
+    [Fact]
     public void CompleteRunsTheRestAtOnceAndKillRunsNothing()
     {
         List<string> calls = [];

@@ -41,7 +41,6 @@ public static class Theme
     public static readonly Color Danger = Color.Hex(0xE0302B);
     public static readonly Color LightDanger = Color.Hex(0xF0574F);
     public static readonly Color WaterBlue = Color.Hex(0x2F7FE0);
-    public static readonly Color LightBlue = Color.Hex(0x7CC4FF);
     public static readonly Color Dim = Ink.WithAlpha(0.75f);
 
     public static readonly Font LogoFont = new(128);
