@@ -10,6 +10,9 @@ public sealed class PlayedFromOutsideTests
 {
     private const float Audible = 0.02f;
 
+    /// <summary>A station near the lower edge lies under the toolbar until the view is zoomed out.</summary>
+    private const int NotchesOut = 6;
+
     [LinuxFact]
     public void A_newcomer_feeds_a_house_closes_the_window_and_finds_the_game_again()
     {
@@ -75,6 +78,8 @@ public sealed class PlayedFromOutsideTests
         play.MoveMouse(twin.WindowCentre);
         play.Press(station.buildingType == BuildingType.power ? InputButton.Digit1 : InputButton.Digit2);
         play.See("08-building");
+        for (int i = 0; i < NotchesOut; i++)
+            play.ScrollDown();
 
         play.Drag([.. ShortestRoute(twin, station).Select(twin.PointAt)]);
     }

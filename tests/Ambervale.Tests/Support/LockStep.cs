@@ -110,6 +110,15 @@ public sealed class LockStep : IDisposable
         WaitForFrames(FramesToAnswer);
     }
 
+    /// <summary>Turns the wheel a notch towards the player.</summary>
+    public void ScrollDown()
+    {
+        screen.ScrollDown();
+        Twin.Input.ReportWheel(-1);
+        Twin.Step();
+        WaitForFrames(FramesToAnswer);
+    }
+
     /// <summary>Drags the left button over every point.</summary>
     public void Drag(IReadOnlyList<Vector2> points)
     {

@@ -48,6 +48,8 @@ public sealed partial class VirtualScreen : IDisposable
 
     public void SetMouseButton(bool down) => Run(down ? "mousedown 1" : "mouseup 1");
 
+    public void ScrollDown() => Run("click 5");
+
     public void Press(string key) => Run($"key --delay 0 {key}");
 
     /// <summary>Sends what a window manager sends when the close button is clicked.</summary>

@@ -156,6 +156,11 @@ public sealed class ControlsTests : PlayTest
         Assert.Equal(paused, board.dayTimeSpeed);
         game.Press(button);
         Assert.Equal(1, board.dayTimeSpeed);
+
+        // A tap stays a tap when the machine stalls between the press and the release.
+        game.FrameTime = 1 / 3f;
+        game.Press(button);
+        Assert.Equal(paused, board.dayTimeSpeed);
     }
 
     [Theory]
