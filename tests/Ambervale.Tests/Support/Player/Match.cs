@@ -1,7 +1,6 @@
 using Ambervale.Game.App;
 using Ambervale.Game.Maps;
 using Ambervale.Game.Screens.WorldMap;
-using Ambervale.Game.Spawning;
 
 namespace Ambervale.Tests.Support.Player;
 
@@ -13,11 +12,7 @@ public sealed record Match(string Location, GameModeType Mode, int Seed)
     {
         GameMap map = game.App.LeaveMenusFor(ApplicationState.Game, game.App.gameMaps.FindMapByLocationName(Location)!);
         game.Running.randomSeed = Seed;
-
-        // Rare cards are rolled with the same numbers as every particle and sound. Starting those afresh as the clock slows
-        // for the evening keeps a new effect from changing how a game goes.
-        GameSpawnManager.OnDayTimeSpeedUpdated.Subscribe(
-            _ => game.Host.Random = new Random(Seed ^ (game.Board.CurrentTurn << 16)));
+        game.FixLuck(Seed);
         game.Running.StartGame(
             map, map.locationNames.IndexOf(Location), GameMapSelectState.CheckModifiers(Mode, map), Mode, TestGame.StartDate);
         return new ScriptedPlayer(game);
