@@ -27,7 +27,9 @@ public sealed class DesktopServices : IDisposable
 
     public void Dispose() => Log.Dispose();
 
-    /// <summary>A data folder that cannot be written to is itself worth a line in the log, which then needs another home.</summary>
+    /// <summary>
+    /// A data folder that cannot be written to is itself worth a line in the log, which then needs another home.
+    /// </summary>
     private static string WritableOrTemporary(string folder)
     {
         try
@@ -49,5 +51,6 @@ public sealed class DesktopServices : IDisposable
     private static string UserDataHome() =>
         Environment.GetEnvironmentVariable("XDG_DATA_HOME") is { } home && Path.IsPathFullyQualified(home)
             ? home
-            : Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+            : Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 }

@@ -5,7 +5,9 @@ using Serilog.Core;
 
 namespace Ambervale.Desktop.Services;
 
-/// <summary>The log as a few rolling files of bounded size. A folder that cannot be written to loses the log, nothing more.</summary>
+/// <summary>
+/// The log as a few rolling files of bounded size. A folder that cannot be written to loses the log, nothing more.
+/// </summary>
 public sealed class FileLog(string folder) : ILog, IDisposable
 {
     private const long FileSizeLimit = 1024 * 1024;

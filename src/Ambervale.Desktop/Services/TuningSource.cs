@@ -13,7 +13,8 @@ public sealed class TuningSource(string address, string dataFolder)
     public async Task<string?> ReadAsync()
     {
         using var limit = new CancellationTokenSource(TimeLimit);
-        var reading = Task.Run(() => WebLinks.Parse(address) is { } uri ? DownloadAsync(uri, limit.Token) : ReadFileAsync(limit.Token));
+        var reading =
+            Task.Run(() => WebLinks.Parse(address) is { } uri ? DownloadAsync(uri, limit.Token) : ReadFileAsync(limit.Token));
 
         // Opening a file can block without heeding the token.
         return await reading.WaitAsync(limit.Token).ConfigureAwait(false);

@@ -11,7 +11,8 @@ public sealed partial class InputState
 
     private enum Kind { Press, Release, MouseMove, PenMove, Wheel, Touch, ReleaseAll }
 
-    public void ReportButton(InputButton button, bool down) => pending.Enqueue(new Event(down ? Kind.Press : Kind.Release, button));
+    public void ReportButton(InputButton button, bool down) =>
+        pending.Enqueue(new Event(down ? Kind.Press : Kind.Release, button));
 
     /// <summary>Null reports that the mouse has left the window.</summary>
     public void ReportMouse(Vector2? position) => pending.Enqueue(new Event(Kind.MouseMove, Point: position));

@@ -3,14 +3,17 @@ using Ambervale.Engine.Scene;
 
 namespace Ambervale.Engine.Localization;
 
-/// <summary>Something to say in whichever language is selected. A plain string converts to it as a key of the string table.</summary>
+/// <summary>
+/// Something to say in whichever language is selected. A plain string converts to it as a key of the string table.
+/// </summary>
 public readonly struct Phrase
 {
     private readonly string? text;
     private readonly object[]? arguments;
     private readonly bool isKey;
 
-    private Phrase(string text, bool isKey, object[]? arguments) => (this.text, this.isKey, this.arguments) = (text, isKey, arguments);
+    private Phrase(string text, bool isKey, object[]? arguments) =>
+        (this.text, this.isKey, this.arguments) = (text, isKey, arguments);
 
     public static Phrase Empty => default;
 

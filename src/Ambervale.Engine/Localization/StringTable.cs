@@ -26,7 +26,8 @@ public sealed class StringTable(ILog log)
         get
         {
             if (SelectedLocale is not null
-                && (Entries(SelectedLocale).TryGetValue(key, out string? text) || Entries(AvailableLocales[0]).TryGetValue(key, out text)))
+                && (Entries(SelectedLocale).TryGetValue(key, out string? text)
+                    || Entries(AvailableLocales[0]).TryGetValue(key, out text)))
             {
                 return text;
             }

@@ -24,7 +24,8 @@ public readonly struct Color(float r, float g, float b, float a = 1) : IEquatabl
     /// <summary>Reads "RRGGBB" or "RRGGBBAA".</summary>
     public static Color Parse(string hex)
     {
-        if (hex.Length is not (6 or 8) || !uint.TryParse(hex, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out uint value))
+        if (hex.Length is not (6 or 8)
+            || !uint.TryParse(hex, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out uint value))
             throw new FormatException($"'{hex}' is not a colour: write RRGGBB or RRGGBBAA.");
 
         return hex.Length == 6 ? Hex(value) : Hex(value >> 8).WithAlpha((value & 0xFF) / 255f);
@@ -43,7 +44,9 @@ public readonly struct Color(float r, float g, float b, float a = 1) : IEquatabl
     public static Color operator *(Color left, Color right) =>
         new(left.R * right.R, left.G * right.G, left.B * right.B, left.A * right.A);
 
-    /// <summary>Whether two colours are the same but for rounding. <see cref="Equals(Color)"/> is exact, for use as a key.</summary>
+    /// <summary>
+    /// Whether two colours are the same but for rounding. <see cref="Equals(Color)"/> is exact, for use as a key.
+    /// </summary>
     public static bool operator ==(Color left, Color right) =>
         Vector4.DistanceSquared(left.ToVector(), right.ToVector()) < SameColorDistanceSquared;
 

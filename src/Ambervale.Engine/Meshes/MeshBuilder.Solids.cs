@@ -27,7 +27,8 @@ public sealed partial class MeshBuilder
         return Band(surface, low, high).Lid(surface, high).Underside(surface, low, underside);
     }
 
-    public MeshBuilder Cylinder(Surface surface, Vector3 basePoint, float radius, float height, int sides, bool underside = false) =>
+    public MeshBuilder Cylinder(
+        Surface surface, Vector3 basePoint, float radius, float height, int sides, bool underside = false) =>
         Lathe(surface, basePoint, sides, underside, new(radius, 0), new(radius, height));
 
     public MeshBuilder Cone(Surface surface, Vector3 basePoint, float radius, float height, int sides, float topRadius = 0) =>
@@ -95,7 +96,8 @@ public sealed partial class MeshBuilder
         return Face(surface, reversed);
     }
 
-    private MeshBuilder Underside(Surface surface, ReadOnlySpan<Vector3> loop, bool wanted) => wanted ? Face(surface, loop) : this;
+    private MeshBuilder Underside(Surface surface, ReadOnlySpan<Vector3> loop, bool wanted) =>
+        wanted ? Face(surface, loop) : this;
 
     private static void Ring(Span<Vector3> loop, Vector3 basePoint, Vector2 radiusAndHeight)
     {

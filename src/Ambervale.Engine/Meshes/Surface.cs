@@ -12,7 +12,8 @@ public readonly record struct Surface(Color Color, float Primary = 0, float Seco
     public static Surface Painted(float shade = 1, float glow = 0) => new(Color.White.Shade(shade), Primary: 1, Glow: glow);
 
     /// <summary>A face in the secondary material's colour.</summary>
-    public static Surface PaintedSecondary(float shade = 1, float glow = 0) => new(Color.White.Shade(shade), Secondary: 1, Glow: glow);
+    public static Surface PaintedSecondary(float shade = 1, float glow = 0) =>
+        new(Color.White.Shade(shade), Secondary: 1, Glow: glow);
 
     public static implicit operator Surface(Color color) => new(color);
 }

@@ -79,7 +79,8 @@ public sealed class ParticleEmitter(Mesh mesh) : Behaviour, IUpdatable
         particles = new Particle[Count];
         for (int i = 0; i < Count; i++)
         {
-            MeshNode node = Add(new MeshNode(mesh) { Shading = Shading, Material = Material, Color = Color, CastsShadow = false });
+            MeshNode node =
+                Add(new MeshNode(mesh) { Shading = Shading, Material = Material, Color = Color, CastsShadow = false });
             particles[i] = Launch(node, Looping ? Random.Range(0, Lifetime) : 0);
         }
     }
@@ -99,11 +100,13 @@ public sealed class ParticleEmitter(Mesh mesh) : Behaviour, IUpdatable
     {
         float age = particle.Age, share = age / particle.Life;
         (float sin, float cos) = MathF.SinCos(particle.Phase + age * SwayRate);
-        particle.Node.Position = particle.Start + particle.Velocity * age + new Vector3(sin * Sway, -Gravity * age * age / 2, cos * Sway);
+        particle.Node.Position =
+            particle.Start + particle.Velocity * age + new Vector3(sin * Sway, -Gravity * age * age / 2, cos * Sway);
         particle.Node.Scale = new Vector3(particle.Size * (Shrinks ? 1 - share * share : 1));
         if (Spin != 0)
             particle.Node.Rotation = Quaternion.CreateFromYawPitchRoll(particle.Phase, float.DegreesToRadians(Spin * age), 0);
     }
 
-    private record struct Particle(MeshNode Node, Vector3 Start, Vector3 Velocity, float Life, float Size, float Phase, float Age);
+    private record struct Particle(
+        MeshNode Node, Vector3 Start, Vector3 Velocity, float Life, float Size, float Phase, float Age);
 }

@@ -9,7 +9,9 @@ public sealed record BuildSettings
 {
     public string ApplicationId { get; set; } = "";
 
-    /// <summary>With <see cref="StoreSalt"/>, the key of the stored data: changing either makes existing data unreadable.</summary>
+    /// <summary>
+    /// With <see cref="StoreSalt"/>, the key of the stored data: changing either makes existing data unreadable.
+    /// </summary>
     public string StorePassword { get; set; } = "";
 
     public string StoreSalt { get; set; } = "";

@@ -10,7 +10,8 @@ public sealed class HostServices
     private readonly ILog log;
 
     public HostServices(
-        BuildSettings build, IFileStore files, Func<Task<string?>> readTuning, Func<Uri, bool> openBrowser, TimeProvider clock, ILog log)
+        BuildSettings build, IFileStore files, Func<Task<string?>> readTuning, Func<Uri, bool> openBrowser,
+        TimeProvider clock, ILog log)
     {
         this.files = files;
         this.log = log;

@@ -3,7 +3,9 @@ using Ambervale.Engine.Storage;
 
 namespace Ambervale.Engine.Services;
 
-/// <summary>A games service for the one player at this machine: it keeps each board's best and each achievement's progress.</summary>
+/// <summary>
+/// A games service for the one player at this machine: it keeps each board's best and each achievement's progress.
+/// </summary>
 public sealed class LocalGamesService(PreferenceStore store, MainThreadQueue mainThread) : IGamesService
 {
     public const string FileName = "records.dat";

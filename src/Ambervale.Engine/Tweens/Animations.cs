@@ -9,7 +9,8 @@ public static class Animations
     public static Tween Delay(this IAnimatable source, float seconds = 0) => source.Timeline().Then(seconds);
 
     public static Tween MoveTo(this IAnimatable source, Vector3 goal, float duration, Ease ease = default) =>
-        source.Change(TweenChannel.Position, duration, ease, n => n.Position, (n, from, t) => n.Position = Vector3.Lerp(from, goal, t));
+        source.Change(TweenChannel.Position, duration, ease, n => n.Position,
+            (n, from, t) => n.Position = Vector3.Lerp(from, goal, t));
 
     public static Tween MoveYTo(this IAnimatable source, float goal, float duration, Ease ease = default) =>
         source.Change(TweenChannel.Position, duration, ease, n => n.Position.Y,

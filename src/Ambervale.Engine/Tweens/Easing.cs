@@ -3,7 +3,9 @@ namespace Ambervale.Engine.Tweens;
 /// <summary>The curves behind <see cref="Ease"/>.</summary>
 public static class Easing
 {
-    /// <summary>The share of the way covered after the share <paramref name="t"/> of the time: exactly 0 and 1 at the ends.</summary>
+    /// <summary>
+    /// The share of the way covered after the share <paramref name="t"/> of the time: exactly 0 and 1 at the ends.
+    /// </summary>
     public static float At(this Ease ease, float t) => t <= 0 ? 0 : t >= 1 ? 1 : ease switch
     {
         Ease.OutQuad => t * (2 - t),
@@ -20,7 +22,8 @@ public static class Easing
     private static float Bounce(float t)
     {
         float x = t * 2.75f;
-        (float apex, float height) = x switch { < 1 => (0f, 1f), < 2 => (1.5f, 1 / 4f), < 2.5f => (2.25f, 1 / 16f), _ => (2.625f, 1 / 64f) };
+        (float apex, float height) =
+            x switch { < 1 => (0f, 1f), < 2 => (1.5f, 1 / 4f), < 2.5f => (2.25f, 1 / 16f), _ => (2.625f, 1 / 64f) };
         return 1 - height + (x - apex) * (x - apex);
     }
 

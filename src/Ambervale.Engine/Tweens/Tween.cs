@@ -70,7 +70,9 @@ public sealed class Tween : IAnimatable
         return this;
     }
 
-    /// <summary>Adds a change. <paramref name="begin"/> runs when it starts and returns what applies a share of the way.</summary>
+    /// <summary>
+    /// Adds a change. <paramref name="begin"/> runs when it starts and returns what applies a share of the way.
+    /// </summary>
     public Tween Step(TweenChannel channel, float duration, Ease ease, Func<Action<float>> begin)
     {
         steps.Add(new TweenStep(this, Target, channel, cursor, duration, ease, begin));

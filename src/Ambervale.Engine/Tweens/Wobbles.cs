@@ -15,16 +15,19 @@ public static class Wobbles
         source.Change(TweenChannel.ScaleWobble, duration, Ease.Linear, _ => strength,
             (n, size, t) => n.ScaleWobble = size * Punch(t, vibrations, elasticity));
 
-    public static Tween PunchPosition(this IAnimatable source, Vector3 strength, float duration, int vibrations, float elasticity) =>
+    public static Tween PunchPosition(
+        this IAnimatable source, Vector3 strength, float duration, int vibrations, float elasticity) =>
         source.Change(TweenChannel.PositionWobble, duration, Ease.Linear, _ => strength,
             (n, size, t) => n.PositionWobble = size * Punch(t, vibrations, elasticity));
 
     /// <summary>Swings to both sides. A randomness from 0 to 180 lets the axes differ in how far they go.</summary>
-    public static Tween ShakeScale(this IAnimatable source, Vector3 strength, float duration, int vibrations, float randomness, bool fadeOut) =>
+    public static Tween ShakeScale(
+        this IAnimatable source, Vector3 strength, float duration, int vibrations, float randomness, bool fadeOut) =>
         source.Change(TweenChannel.ScaleWobble, duration, Ease.Linear, _ => Scatter(strength, randomness),
             (n, size, t) => n.ScaleWobble = size * Shake(t, vibrations, fadeOut));
 
-    public static Tween ShakePosition(this IAnimatable source, Vector3 strength, float duration, int vibrations, float randomness, bool fadeOut) =>
+    public static Tween ShakePosition(
+        this IAnimatable source, Vector3 strength, float duration, int vibrations, float randomness, bool fadeOut) =>
         source.Change(TweenChannel.PositionWobble, duration, Ease.Linear, _ => Scatter(strength, randomness),
             (n, size, t) => n.PositionWobble = size * Shake(t, vibrations, fadeOut));
 
@@ -35,7 +38,8 @@ public static class Wobbles
         return swing < 0 ? swing * elasticity : swing;
     }
 
-    private static float Shake(float t, int vibrations, bool fadeOut) => float.SinPi(2 * t * Math.Max(1, vibrations)) * (fadeOut ? 1 - t : 1);
+    private static float Shake(float t, int vibrations, bool fadeOut) =>
+        float.SinPi(2 * t * Math.Max(1, vibrations)) * (fadeOut ? 1 - t : 1);
 
     private static Vector3 Scatter(Vector3 strength, float randomness) =>
         strength * (Vector3.One + Stage.Current.Host.Random.InsideUnitSphere() * (randomness / FullRandomness));

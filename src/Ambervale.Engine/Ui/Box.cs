@@ -23,6 +23,7 @@ public class Box : Widget
         if (Color.A > 0)
             painter.RoundRect(Area, radius, Color);
         if (BorderWidth > 0 && BorderColor.A > 0)
-            painter.RoundRectOutline(Area.Shrink(BorderWidth / 2), MathF.Max(0, radius - BorderWidth / 2), BorderWidth, BorderColor);
+            painter.RoundRectOutline(
+                Area.Shrink(BorderWidth / 2), MathF.Max(0, radius - BorderWidth / 2), BorderWidth, BorderColor);
     }
 }

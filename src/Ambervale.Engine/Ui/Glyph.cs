@@ -23,5 +23,6 @@ public sealed record Glyph
 
     public static Glyph Named(string iconName) => new() { IconName = iconName };
 
-    public static Glyph FromPath(string pathData, float viewSize = StandardSize) => new() { PathData = pathData, ViewSize = viewSize };
+    public static Glyph FromPath(string pathData, float viewSize = StandardSize) =>
+        new() { PathData = pathData, ViewSize = viewSize };
 }

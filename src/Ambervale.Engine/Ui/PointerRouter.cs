@@ -17,7 +17,8 @@ internal sealed class PointerRouter(Widget root)
         pointers.RemoveAll(static pointer => pointer.IsGone);
         hasClicked = false;
 
-        Move(InputState.MousePointer, input.MousePosition, input.IsHeld(InputButton.MouseLeft), input.WasInterrupted, lifts: false);
+        bool leftIsDown = input.IsHeld(InputButton.MouseLeft);
+        Move(InputState.MousePointer, input.MousePosition, leftIsDown, input.WasInterrupted, lifts: false);
         if (input.IsHeld(InputButton.PenTip) || input.WasReleased(InputButton.PenTip))
             Move(InputState.PenPointer, input.PenPosition, input.IsHeld(InputButton.PenTip), input.WasInterrupted, lifts: true);
         foreach (Touch touch in input.Touches)

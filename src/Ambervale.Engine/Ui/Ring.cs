@@ -11,6 +11,7 @@ public class Ring : Widget
     protected override void Paint(IPainter painter)
     {
         if (Filled > 0)
-            painter.Arc(Area.Centre, (MathF.Min(Size.X, Size.Y) - Thickness) / 2, Thickness, 0, 360 * MathF.Min(Filled, 1), Color);
+            painter.Arc(
+                Area.Centre, (MathF.Min(Size.X, Size.Y) - Thickness) / 2, Thickness, 0, 360 * MathF.Min(Filled, 1), Color);
     }
 }

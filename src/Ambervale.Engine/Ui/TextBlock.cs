@@ -1,6 +1,8 @@
 namespace Ambervale.Engine.Ui;
 
-/// <summary>A text broken into lines at the largest size that fits a room. The work is redone only when something changed.</summary>
+/// <summary>
+/// A text broken into lines at the largest size that fits a room. The work is redone only when something changed.
+/// </summary>
 internal sealed class TextBlock
 {
     private const float LineHeight = 1.3f;
@@ -26,7 +28,8 @@ internal sealed class TextBlock
         for (Font = font; ; Font = Font with { Size = Font.Size * ShrinkStep })
         {
             Break(text, room.X, measurer);
-            if (Font.Size <= SmallestSize || (lines.Count <= allowedLines && Vector2.LessThanOrEqualAll(Size, room + new Vector2(Tolerance))))
+            if (Font.Size <= SmallestSize
+                || (lines.Count <= allowedLines && Vector2.LessThanOrEqualAll(Size, room + new Vector2(Tolerance))))
                 return;
         }
     }

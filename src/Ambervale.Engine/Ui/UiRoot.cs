@@ -3,7 +3,9 @@ using Ambervale.Engine.Scene;
 
 namespace Ambervale.Engine.Ui;
 
-/// <summary>The canvas that covers the window: at least 1920 by 1080 units, longer on one side as the window's shape asks.</summary>
+/// <summary>
+/// The canvas that covers the window: at least 1920 by 1080 units, longer on one side as the window's shape asks.
+/// </summary>
 public sealed class UiRoot : Widget
 {
     public static readonly Vector2 ReferenceSize = new(1920, 1080);

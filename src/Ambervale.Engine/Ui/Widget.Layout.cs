@@ -9,7 +9,8 @@ public partial class Widget
     internal Vector2 Wanted { get; private set; }
 
     /// <summary>The child, if it takes part in its parent's size and flow.</summary>
-    private protected static Widget? InFlow(Node child) => child is Widget { Active: true, Floating: false } widget ? widget : null;
+    private protected static Widget? InFlow(Node child) =>
+        child is Widget { Active: true, Floating: false } widget ? widget : null;
 
     /// <summary>The size that the content needs, given at most this much room.</summary>
     protected virtual Vector2 MeasureContent(Vector2 room)
@@ -38,7 +39,9 @@ public partial class Widget
     {
         slot = slot.Shrink(Margin);
         Vector2 wanted = Wanted - Margin.Total;
-        Size = new Vector2((Fill & Axes.X) != 0 ? MathF.Min(slot.Size.X, MaxWidth) : wanted.X, (Fill & Axes.Y) != 0 ? slot.Size.Y : wanted.Y);
+        Size = new Vector2(
+            (Fill & Axes.X) != 0 ? MathF.Min(slot.Size.X, MaxWidth) : wanted.X,
+            (Fill & Axes.Y) != 0 ? slot.Size.Y : wanted.Y);
 
         Vector3 shift = Position + PositionWobble, scale = Scale + ScaleWobble;
         Vector2 pivot = Area.PointAt(Pivot);

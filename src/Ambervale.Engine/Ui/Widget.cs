@@ -36,7 +36,9 @@ public partial class Widget : Behaviour
 
     public Insets Padding { get; set; }
 
-    /// <summary>Anchored to the parent's outer edge, outside its row or column and not counted in its size, like a badge.</summary>
+    /// <summary>
+    /// Anchored to the parent's outer edge, outside its row or column and not counted in its size, like a badge.
+    /// </summary>
     public bool Floating { get; set; }
 
     /// <summary>Whether a pointer over it is over the interface and not over what lies beneath.</summary>
@@ -68,7 +70,9 @@ public partial class Widget : Behaviour
 
     /// <summary>A screen point in the widget's own units.</summary>
     public Vector2 ScreenToLocal(Vector2 screenPoint) =>
-        Matrix3x2.Invert(ToWindow, out Matrix3x2 inverse) ? Vector2.Transform(UiRoot.Flip(screenPoint), inverse) : new Vector2(float.NaN);
+        Matrix3x2.Invert(ToWindow, out Matrix3x2 inverse)
+            ? Vector2.Transform(UiRoot.Flip(screenPoint), inverse)
+            : new Vector2(float.NaN);
 
     /// <summary>The topmost widget at or under this one that stops a pointer at a screen point.</summary>
     public Widget? HitTest(Vector2 screenPoint)

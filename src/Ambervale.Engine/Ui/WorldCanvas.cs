@@ -29,7 +29,8 @@ public class WorldCanvas : Behaviour
 
     internal void Project() => screenPoint = Stage.Current.Camera.WorldToScreenPoint(WorldPosition);
 
-    internal bool IsInFrontOf(WorldCanvas other) => Layer != other.Layer ? Layer > other.Layer : screenPoint.Z < other.screenPoint.Z;
+    internal bool IsInFrontOf(WorldCanvas other) =>
+        Layer != other.Layer ? Layer > other.Layer : screenPoint.Z < other.screenPoint.Z;
 
     internal void Draw(IPainter painter)
     {
@@ -38,7 +39,8 @@ public class WorldCanvas : Behaviour
             return;
 
         float zoom = stage.Camera.PointsPerUnit(screenPoint.Z) / UnitsPerSceneUnit / stage.Ui.PointsPerUnit;
-        float scale = Math.Clamp(zoom, MinZoom, MaxZoom) * stage.Ui.PointsPerUnit * Vector3.TransformNormal(Vector3.UnitX, WorldMatrix).Length();
+        float ownScale = Vector3.TransformNormal(Vector3.UnitX, WorldMatrix).Length();
+        float scale = Math.Clamp(zoom, MinZoom, MaxZoom) * stage.Ui.PointsPerUnit * ownScale;
         Vector2 centre = UiRoot.Flip(screenPoint.AsVector2());
         if (!new Rect(Vector2.Zero, stage.Viewport).Shrink(-Reach * scale).Contains(centre))
             return;

@@ -37,7 +37,8 @@ public static class DebugUtils
         foreach (Vector4[] circle in circles.Chunk(Segments))
         {
             for (int i = 0; i < Segments; i++)
-                lines.Rod(color, circle[i].AsVector3() * radius, circle[(i + 1) % Segments].AsVector3() * radius, LineRadius, sides: 3);
+                lines.Rod(
+                    color, circle[i].AsVector3() * radius, circle[(i + 1) % Segments].AsVector3() * radius, LineRadius, sides: 3);
         }
 
         MeshNode shape = Stage.Current.Root.Add(new MeshNode(lines.Build()) { Position = position, CastsShadow = false });

@@ -39,5 +39,6 @@ public static class MathCoreFunctions
         return step > 0 ? Vector3.Lerp(current, target, step / distance) : current;
     }
 
-    public static bool VIsWithinDistance(Vector3 a, Vector3 b, float distance) => Vector3.DistanceSquared(a, b) <= distance * distance;
+    public static bool VIsWithinDistance(Vector3 a, Vector3 b, float distance) =>
+        Vector3.DistanceSquared(a, b) <= distance * distance;
 }

@@ -11,7 +11,8 @@ public sealed class GameNightMode
 
     public GameNightMode(ContentFolder content, Lighting lighting)
     {
-        Dictionary<string, LightingPreset> presets = content.ReadJson("lighting.json", LightingJson.Default.DictionaryStringLightingPreset);
+        Dictionary<string, LightingPreset> presets =
+            content.ReadJson("lighting.json", LightingJson.Default.DictionaryStringLightingPreset);
         (day, night) = (presets["day"], presets["night"]);
         (directionalLight, postProcessing) = (lighting.Sun, lighting);
     }

@@ -24,7 +24,9 @@ public sealed class KeyboardInputManager(InputState input)
     /// <summary>Negative infinity without a mouse.</summary>
     /// <param name="offset">Whether to point a little higher, as a finger does.</param>
     public Vector3 GetMousePosition(bool offset) =>
-        input.MousePosition is { } point ? new Vector3(point.X, point.Y + (offset ? PointerOffset : 0), 0) : Vector3.NegativeInfinity;
+        input.MousePosition is { } point
+            ? new Vector3(point.X, point.Y + (offset ? PointerOffset : 0), 0)
+            : Vector3.NegativeInfinity;
 
     /// <summary>This frame's notches. A quick spin puts a few in one frame, which must not be taken for raw steps.</summary>
     public float GetScrollWheel() => Math.Abs(input.Wheel) >= RawNotch ? input.Wheel / RawNotch : input.Wheel;

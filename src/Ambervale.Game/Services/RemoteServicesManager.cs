@@ -70,9 +70,13 @@ public sealed partial class RemoteServicesManager(IRemoteService remote, MainThr
     };
 
     private object? ValueOf(string key) =>
-        servicesInitialized && remote.GetValue(key) is { } value && IsPlayable(key, value) ? value : defaults.GetValueOrDefault(key);
+        servicesInitialized && remote.GetValue(key) is { } value && IsPlayable(key, value)
+            ? value
+            : defaults.GetValueOrDefault(key);
 
-    /// <summary>An amount is a whole number that is not negative; a length is positive and finite, as the game's floats too.</summary>
+    /// <summary>
+    /// An amount is a whole number that is not negative; a length is positive and finite, as the game's floats too.
+    /// </summary>
     private bool IsPlayable(string key, object value) => defaults.GetValueOrDefault(key) switch
     {
         int => value is int and >= 0 || value is long amount and >= 0 && (int)amount >= 0,

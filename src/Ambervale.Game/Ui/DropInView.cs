@@ -34,7 +34,8 @@ public abstract class DropInView : UIScreen
 
         introAnimation?.Kill();
         popupWindow.Position = DropStart;
-        introAnimation = popupWindow.MoveTo(Vector3.Zero, DropTime).Then().PunchPosition(Punch, PunchTime, vibrations: 2, elasticity: 1);
+        introAnimation =
+            popupWindow.MoveTo(Vector3.Zero, DropTime).Then().PunchPosition(Punch, PunchTime, vibrations: 2, elasticity: 1);
     }
 
     protected override void OnDisable() => introAnimation?.Kill();

@@ -13,7 +13,8 @@ public sealed class ParticleEmitterTests
     {
         using var engine = new HeadlessStage();
         ParticleEmitter burst = engine.Stage.Root.Add(new ParticleEmitter(Drop) { Count = 5 });
-        ParticleEmitter rain = engine.Stage.Root.Add(new ParticleEmitter(Drop) { Count = 50, Looping = true, Velocity = new(0, -10, 0) });
+        ParticleEmitter rain =
+            engine.Stage.Root.Add(new ParticleEmitter(Drop) { Count = 50, Looping = true, Velocity = new(0, -10, 0) });
 
         engine.Step();
         Assert.Equal(55, engine.Stage.Meshes.Nodes.Length);

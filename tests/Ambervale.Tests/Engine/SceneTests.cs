@@ -29,7 +29,8 @@ public sealed class SceneTests : IDisposable
         parent.Destroy();
         world.Step();
 
-        Assert.Equal("create enable start update late disable enable update late disable destroy", string.Join(' ', diary.Entries));
+        Assert.Equal(
+            "create enable start update late disable enable update late disable destroy", string.Join(' ', diary.Entries));
     }
 
     [Fact]

@@ -102,7 +102,8 @@ public partial class HeadlessStage : IDisposable
     /// <summary>Whether a pointer on the widget's middle, inside the window, would land on it or on a part of it.</summary>
     public bool CanReach(Widget widget)
     {
-        Node? hit = new Rect(Vector2.Zero, Stage.Viewport).Contains(widget.ScreenCentre) ? Stage.Ui.HitTest(widget.ScreenCentre) : null;
+        Node? hit =
+            new Rect(Vector2.Zero, Stage.Viewport).Contains(widget.ScreenCentre) ? Stage.Ui.HitTest(widget.ScreenCentre) : null;
         while (hit is not null && hit != widget)
             hit = hit.Parent;
         return hit is not null;

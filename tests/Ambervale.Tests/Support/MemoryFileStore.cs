@@ -19,7 +19,9 @@ public sealed class MemoryFileStore : IFileStore
     public bool Exists(string name) => Contents.ContainsKey(name);
 
     public byte[] Read(string name) =>
-        !IsUnreadable && Contents.TryGetValue(name, out var content) ? [.. content] : throw new IOException($"Cannot read {name}.");
+        !IsUnreadable && Contents.TryGetValue(name, out var content)
+            ? [.. content]
+            : throw new IOException($"Cannot read {name}.");
 
     public void Write(string name, ReadOnlySpan<byte> content)
     {

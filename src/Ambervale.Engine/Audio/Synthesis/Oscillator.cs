@@ -36,7 +36,9 @@ internal struct Oscillator(float frequency, float level, float decay, float phas
         phase -= MathF.Floor(phase);
     }
 
-    /// <summary>The sine of so many whole turns, by a polynomial that is within 0.0001 and far quicker than the library's.</summary>
+    /// <summary>
+    /// The sine of so many whole turns, by a polynomial that is within 0.0001 and far quicker than the library's.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector<float> Sine(Vector<float> turns)
     {

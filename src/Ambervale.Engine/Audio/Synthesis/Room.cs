@@ -1,6 +1,8 @@
 namespace Ambervale.Engine.Audio.Synthesis;
 
-/// <summary>Reverberation: the sound is smeared, then circles through eight delays that feed each other and lose treble.</summary>
+/// <summary>
+/// Reverberation: the sound is smeared, then circles through eight delays that feed each other and lose treble.
+/// </summary>
 internal sealed class Room
 {
     private const float Smear = 0.6f;

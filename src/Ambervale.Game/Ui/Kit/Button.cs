@@ -35,7 +35,8 @@ public class Button : Control
         init
         {
             HasShadow = value != ButtonStyle.OnCard;
-            unselectedColor = value switch { ButtonStyle.Primary => Theme.Amber, ButtonStyle.Raised => Theme.Paper, _ => Theme.Well };
+            unselectedColor =
+                value switch { ButtonStyle.Primary => Theme.Amber, ButtonStyle.Raised => Theme.Paper, _ => Theme.Well };
             selectedColor = value == ButtonStyle.Primary ? Theme.LightAmber : Theme.Amber;
         }
     }

@@ -14,7 +14,8 @@ public sealed class ButtonMultiToggle : Box
     {
         this.segmentWidth = segmentWidth;
         (Color, Radius) = (Theme.Well, Round);
-        buttonIndicator = Add(new Box { Anchor = Anchor.Left, Width = segmentWidth, Fill = Axes.Y, Radius = Round, Color = Theme.Amber });
+        buttonIndicator =
+            Add(new Box { Anchor = Anchor.Left, Width = segmentWidth, Fill = Axes.Y, Radius = Round, Color = Theme.Amber });
         buttons = [.. choices.Select(CreateSegment)];
         Add(new Row { Children = { buttons } });
     }

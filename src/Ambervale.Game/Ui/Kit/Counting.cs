@@ -4,5 +4,6 @@ namespace Ambervale.Game.Ui.Kit;
 public static class Counting
 {
     public static Tween CountTo(this IAnimatable source, long from, long goal, float duration, Action<long> show) =>
-        source.Timeline().Step(TweenChannel.None, duration, default, () => t => show(from + (long)Math.Round((goal - from) * (double)t)));
+        source.Timeline().Step(TweenChannel.None, duration, default,
+            () => t => show(from + (long)Math.Round((goal - from) * (double)t)));
 }

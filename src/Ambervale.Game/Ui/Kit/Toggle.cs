@@ -27,7 +27,8 @@ public sealed class Toggle : Button
             field = value;
             sliding?.Kill();
             (knob.Position, knob.Icon.Glyph) = value ? (Vector3.UnitX * Travel, Glyphs.Confirm) : (Vector3.Zero, null);
-            (unselectedColor, selectedColor) = value ? (Theme.Amber, Theme.LightAmber) : (Theme.Hairline, Theme.Hairline.Shade(0.92f));
+            (unselectedColor, selectedColor) =
+                value ? (Theme.Amber, Theme.LightAmber) : (Theme.Hairline, Theme.Hairline.Shade(0.92f));
         }
     }
 

@@ -9,7 +9,8 @@ public class LimiterTests
     public void A_burst_is_turned_down_unclipped_and_the_rest_passes_unchanged()
     {
         const int Second = 96_000;
-        float[] input = [.. Enumerable.Range(0, 3 * Second).Select(i => MathF.Sin(i / 2 * 0.05f) * (i is > 10_000 and < 20_000 ? 2 : 0.2f))];
+        float[] input =
+            [.. Enumerable.Range(0, 3 * Second).Select(i => MathF.Sin(i / 2 * 0.05f) * (i is > 10_000 and < 20_000 ? 2 : 0.2f))];
         float[] output = [.. input];
 
         var limiter = new Limiter();

@@ -24,7 +24,8 @@ public class ScoreTests
     [InlineData("chords | Am | E Am | \n a | 1 2 |", "110@0+2 220@2+2 165@4+2 220@6+2")]
     [InlineData("a | A4 | \n a | - A3 | \n section t \n a | A5 | \n form t s t", "880@0+4 440@4+6 220@10+2 880@12+4")]
     public void Notation_becomes_timed_notes(string bars, string expected) =>
-        Assert.Equal(expected, string.Join(' ', Read(bars).Notes.Select(note => $"{note.Frequency:0}@{note.Start}+{note.Length}")));
+        Assert.Equal(
+            expected, string.Join(' ', Read(bars).Notes.Select(note => $"{note.Frequency:0}@{note.Start}+{note.Length}")));
 
     [Theory]
     [InlineData("b | A4 |", "line 7: There is no player \"b\"")]
@@ -72,5 +73,6 @@ public class ScoreTests
         Assert.InRange(next.Peak, 0, 1e-6f);
     }
 
-    private static Score Read(string bars) => new ScoreSheet("test.score", $"{Header}form s\nsection s\n{bars}", Instruments).Arrange();
+    private static Score Read(string bars) =>
+        new ScoreSheet("test.score", $"{Header}form s\nsection s\n{bars}", Instruments).Arrange();
 }

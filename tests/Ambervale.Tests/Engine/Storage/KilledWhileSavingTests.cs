@@ -54,7 +54,8 @@ public class KilledWhileSavingTests
         }
     }
 
-    private static PreferenceStore Open(string folder, MemoryLog log) => new(new DiskFileStore(folder), "prefs", "password", "salt", log);
+    private static PreferenceStore Open(string folder, MemoryLog log) =>
+        new(new DiskFileStore(folder), "prefs", "password", "salt", log);
 
     private static string Game(int number) => new((char)('a' + number % 26), 100_000);
 }

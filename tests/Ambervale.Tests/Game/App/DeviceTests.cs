@@ -30,7 +30,8 @@ public class DeviceTests
     [InlineData(0, true, Store, 1, 1)]
     [InlineData(0, true, "", 1, 0)]
     [InlineData(0, true, "file:///bin/", 1, 0)]
-    public void The_store_page_opens_once_and_only_when_the_prompt_fails(int refusals, bool launchFails, string prefix, int launches, int pages)
+    public void The_store_page_opens_once_and_only_when_the_prompt_fails(
+        int refusals, bool launchFails, string prefix, int launches, int pages)
     {
         var review = new Review(refusals, launchFails);
         var host = new HeadlessHost { Build = { StorePagePrefix = prefix }, Services = { Review = review } };

@@ -12,7 +12,8 @@ public class SettingsTests
         (SettingsType, int)[] changes =
         [
             (SettingsType.vibration, 0), (SettingsType.audio, 1), (SettingsType.effect, 3), (SettingsType.graphics, 1),
-            (SettingsType.fps, 500), (SettingsType.colorBlindMode, 2), (SettingsType.nightMode, 1), (SettingsType.invertVerticalAxis, 1),
+            (SettingsType.fps, 500), (SettingsType.colorBlindMode, 2), (SettingsType.nightMode, 1),
+            (SettingsType.invertVerticalAxis, 1),
             (SettingsType.invertHorizontalAxis, 0), (SettingsType.zoomSensativity, 40), (SettingsType.gameHints, 0),
         ];
         var host = new HeadlessHost();

@@ -85,7 +85,8 @@ public sealed class GameAudioManagerTests : IDisposable
         Assert.InRange(GameMusic.Volume, 0.01f, 0.03f);
 
         game.Wait(0.5f);
-        Assert.Equal(("music/japan", true, 0.4f, 1.1f), (GameMusic.Clip!.Name, GameMusic.Loop, GameMusic.Volume, GameMusic.Pitch));
+        Assert.Equal(
+            ("music/japan", true, 0.4f, 1.1f), (GameMusic.Clip!.Name, GameMusic.Loop, GameMusic.Volume, GameMusic.Pitch));
     }
 
     [Fact]

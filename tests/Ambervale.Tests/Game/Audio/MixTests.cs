@@ -22,7 +22,8 @@ public sealed class MixTests : IDisposable
     public void Every_track_is_long_and_level_and_loops_without_a_seam()
     {
         Assert.Equal(Enum.GetValues<GameMapType>(), Instance.musicAudioSources.Select(track => track.type));
-        AudioClip[] tracks = [Instance.menuMusicAudioSource.Clip!, .. Instance.musicAudioSources.Select(track => track.audioClip)];
+        AudioClip[] tracks =
+            [Instance.menuMusicAudioSource.Clip!, .. Instance.musicAudioSources.Select(track => track.audioClip)];
         Assert.Distinct(tracks.Select(track => track.Name));
 
         Parallel.ForEach(tracks, track =>
@@ -36,7 +37,8 @@ public sealed class MixTests : IDisposable
             // The first notes have attacks of their own; a click or a gap would be something more.
             float attacks = sound.Between(0, 0.05f).SharpestCorner + sound.Between(seam - 0.1f, seam - 0.01f).SharpestCorner;
             Assert.True(sound.Between(seam - 0.01f, seam + 0.05f).SharpestCorner < 2 * attacks, $"{track} clicks at its loop.");
-            Assert.True(sound.Between(seam - 1, seam + 1).Levels(0.1f).Min() > MusicLevel - 25, $"{track} has a gap at its loop.");
+            Assert.True(
+                sound.Between(seam - 1, seam + 1).Levels(0.1f).Min() > MusicLevel - 25, $"{track} has a gap at its loop.");
         });
     }
 
@@ -72,5 +74,6 @@ public sealed class MixTests : IDisposable
     }
 
     /// <summary>What turns a clip's level into decibels over the music, at the steps of a first run.</summary>
-    private static double OverMusic(AudioSFX effect) => 20 * Math.Log10(effect.volume * SFXMultiplier(2) / ValueToVolume(2)) - MusicLevel;
+    private static double OverMusic(AudioSFX effect) =>
+        20 * Math.Log10(effect.volume * SFXMultiplier(2) / ValueToVolume(2)) - MusicLevel;
 }

@@ -21,11 +21,13 @@ public class RemoteServicesTests
     [InlineData("""{ "day_length": 1e-300 }""", 25, 90, true)]
     [InlineData("""{ "start_amount_grid": 7""", 25, 90, true)]
     [InlineData("[7]", 25, 90, true)]
-    public void Sound_values_override_the_defaults_and_others_are_logged(string? document, int lines, double dayLength, bool warns)
+    public void Sound_values_override_the_defaults_and_others_are_logged(
+        string? document, int lines, double dayLength, bool warns)
     {
         var remote = StartWith(document is null ? null : Encoding.UTF8.GetBytes(document));
 
-        Assert.Equal((lines, dayLength), (remote.GetRemoteIntValue(StartAmountGridKey), remote.GetRemoteDoubleValue(DayLengthKey)));
+        Assert.Equal(
+            (lines, dayLength), (remote.GetRemoteIntValue(StartAmountGridKey), remote.GetRemoteDoubleValue(DayLengthKey)));
         Assert.Equal(warns, !host.Log.Warnings.IsEmpty);
     }
 
