@@ -122,12 +122,12 @@ public sealed partial class TextTests : IDisposable
         {
             Check(label.Shrinkage >= MostShrinkage, $"{Describe(label)} is shrunk to {label.Shrinkage:P0}", where);
             Check(!Placeholder().IsMatch(label.Shown), $"{Describe(label)} was given no arguments", where);
-            Check(IsInside(label, window) && Holders(label).OfType<Box>().All(box => IsInside(label, box.WindowRect)),
-                $"{Describe(label)} sticks out of its box", where);
+            IEnumerable<Rect> boxes = Holders(label).Where(holder => holder is Box or Panel or Pill).Select(box => box.WindowRect);
+            Check(boxes.Append(window).All(box => IsInside(label, box)), $"{Describe(label)} sticks out of its box", where);
             Check(!labels.Any(other => Collide(label, other)), $"{Describe(label)} runs into another text", where);
         }
 
-        Widget[] cards = [.. shown.Where(widget => widget is Box { HasShadow: true })];
+        Widget[] cards = [.. shown.Where(widget => widget is Panel or Pill { HasShadow: true } or Box { HasShadow: true })];
         foreach (Widget card in cards)
         {
             Check(IsInside(card, window), $"The card of {Describe(card)} sticks out of the window", where);
