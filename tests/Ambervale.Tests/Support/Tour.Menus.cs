@@ -5,6 +5,7 @@ using Ambervale.Game.Maps;
 using Ambervale.Game.Persistence;
 using Ambervale.Game.Screens;
 using Ambervale.Game.Screens.Guide;
+using Ambervale.Game.Screens.WorldMap;
 using Ambervale.Game.Ui.Challenges;
 using Ambervale.Game.Ui.Settings;
 
@@ -118,7 +119,8 @@ public sealed partial class Tour
         var locked = App.ChangeApplicationState<GameModeLockedPopupState>(ApplicationState.ModeLockedPopup)!;
         foreach ((int index, ProgressionBase requirement) in App.progressionDatabase.progression.Index())
         {
-            locked.SetModeInfo(requirement.mode == GameModeType.Normal ? GameModeType.Expert : GameModeType.Challenge, requirement);
+            GameModeType next = requirement.mode == GameModeType.Normal ? GameModeType.Expert : GameModeType.Challenge;
+            locked.SetModeInfo(next, requirement);
             yield return index == 0 ? Screen("mode-locked", locked.view) : Variant("mode-locked", locked.view);
         }
 
@@ -128,6 +130,14 @@ public sealed partial class Tour
         {
             GameModifierPopupState.Open(modes[index % modes.Length], modifiers);
             yield return Screen($"modifiers-{index + 1}", App.gameModifierPopup.view);
+            Game.Press(InputButton.Escape);
+        }
+
+        foreach (GameMap region in Regions)
+        {
+            GameModifierPopupState.Open(GameModeType.Challenge,
+                GameMapSelectState.CheckModifiers(GameModeType.Challenge, region));
+            yield return Variant($"modifiers-{region.locationName}", App.gameModifierPopup.view);
             Game.Press(InputButton.Escape);
         }
 

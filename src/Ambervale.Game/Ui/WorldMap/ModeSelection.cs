@@ -7,7 +7,7 @@ public sealed class ModeSelection : Panel
 {
     public ModeSelection()
     {
-        (Floating, Anchor, Origin, Pivot) = (true, Anchor.Top, Anchor.Bottom, Anchor.Bottom);
+        (Floating, Anchor, Origin, Pivot) = (true, Anchor.TopRight, Anchor.BottomRight, Anchor.BottomRight);
         (Padding, Spacing) = (2 * Theme.Gap, Theme.Gap);
         Position = new Vector3(0, Theme.Gap, 0);
     }

@@ -122,7 +122,8 @@ public sealed partial class TextTests : IDisposable
         {
             Check(label.Shrinkage >= MostShrinkage, $"{Describe(label)} is shrunk to {label.Shrinkage:P0}", where);
             Check(!Placeholder().IsMatch(label.Shown), $"{Describe(label)} was given no arguments", where);
-            IEnumerable<Rect> boxes = Holders(label).Where(holder => holder is Box or Panel or Pill).Select(box => box.WindowRect);
+            IEnumerable<Rect> boxes =
+                Holders(label).Where(holder => holder is Box or Panel or Pill).Select(box => box.WindowRect);
             Check(boxes.Append(window).All(box => IsInside(label, box)), $"{Describe(label)} sticks out of its box", where);
             Check(!labels.Any(other => Collide(label, other)), $"{Describe(label)} runs into another text", where);
         }
