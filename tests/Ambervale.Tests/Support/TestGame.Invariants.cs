@@ -78,9 +78,13 @@ public sealed partial class TestGame
                     "has a house that is out of step with its network");
             }
 
+            // A crossing reshapes only the stroke's network, so the piece under a junction may wait for the next change.
             ConnectionRule rule = network.Rule();
             foreach ((Vector2Int tile, PlacementBase piece) in network.Tiles)
-                Require(piece.Direction == rule.ShapeAt(tile), tile, "has a piece whose shape does not fit its neighbours");
+            {
+                Require(piece.Direction == rule.ShapeAt(tile) || Board.junctionPlacements.ContainsKey(tile), tile,
+                    "has a piece whose shape does not fit its neighbours");
+            }
         }
     }
 

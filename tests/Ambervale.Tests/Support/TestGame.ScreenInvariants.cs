@@ -9,6 +9,7 @@ using Ambervale.Game.Play;
 using Ambervale.Game.Screens.Guide;
 using Ambervale.Game.Ui;
 using Ambervale.Game.Ui.Hud;
+using Ambervale.Game.Ui.Kit;
 
 namespace Ambervale.Tests.Support;
 
@@ -65,12 +66,19 @@ public sealed partial class TestGame
     public void AssertComesToRest()
     {
         FrameTime = 0.25f;
+        Input.ReportMouse(null);
         for ((BaseState?, bool)? before = null; before != (before = (App.currentState, Running.LostGame));)
             Wait(RestTime);
 
         Vector3 camera = Stage.Camera.Position;
         Assert.False(App.fade.Active, "The black cover stays.");
         Assert.NotEmpty(ReachableControls());
+        foreach (Button button in ReachableControls().OfType<Button>())
+        {
+            Color resting = button.IsCurrent ? button.selectedColor : button.unselectedColor;
+            Assert.True(button.Color == resting && button.Scale == Vector3.One, $"A {button} stays lit or pressed.");
+        }
+
         Assert.Equal(Pieces.Count(), App.gameMaps.Maps.Values.Sum(map => map.Children.OfType<PlacementBase>().Count()));
         if (App.currentState == Running)
             AssertGameIsAtRest();
@@ -80,6 +88,8 @@ public sealed partial class TestGame
         {
             Assert.Equal(0, Vector3.Distance(menuCameraPosition ??= camera, camera), 0.01f);
             Assert.False(GameAudioManager.Instance.gameMusicAudioSource.IsPlaying, "A game's music plays in the menu.");
+            Assert.False(GameAudioManager.Instance.audioClips.Exists(player => player is { IsPlaying: true, Loop: true }),
+                "It rains in the menu.");
         }
     }
 
@@ -115,6 +125,10 @@ public sealed partial class TestGame
         Assert.False(view.timerStateElement.Active && Board.dayTimeSpeed == 1, "The speed badge stays at the normal speed.");
         Assert.False(Running.boardCamera.isMovingCamera || Running.boardCamera.isMovingCameraTouch, "The camera is still held.");
         Assert.True(Running.isTopDown == Stage.Camera.Forward.Y < -0.99f, "The camera is not in its pose.");
+        Assert.True(Running.currentGameState == GameState.Interact || Running.isTopDown, "The right button's mode stays.");
+        Assert.False(Running.gameGrid.ShowingSelectElement, "The tile selector stays.");
+        Assert.Equal(view.rotationSettingsElement.GetPlacementToRotate() is not null, view.rotationSettingsElement.Active);
+        Assert.Equal(view.colorsSettingsElement.GetPlacement() is not null, view.colorsSettingsElement.Active);
         Assert.InRange(Stage.Camera.Position.Y, SettingsDatabase.cameraZoomMin - 1, SettingsDatabase.cameraZoomMax + 1);
         Assert.All<Widget>([view.backButton, view.timeButton, view.deleteButton, .. view.ResourceElementsButton],
             control => Assert.True(CanReach(control)));

@@ -16,7 +16,8 @@ public sealed class Sitting : IDisposable
     public const int Length = 5000;
 
     private const int ActionsReported = 40;
-    private const int MeanInterlude = 250;
+    private const int MeanInterlude = 160;
+    private const double DrawingChance = 0.02;
     private const int UnlockingScore = 1_000_000;
     private const int MostScriptedFrames = 5000;
 
@@ -140,6 +141,8 @@ public sealed class Sitting : IDisposable
     {
         player.LetGo();
         game.AssertComesToRest();
+        if (random.NextDouble() < DrawingChance)
+            game.Render();
     }
 
     private void FindTheMenu()
