@@ -54,7 +54,7 @@ public sealed class AudioPlayer : Behaviour
     }
 
     public Tween PitchTo(float goal, float duration) =>
-        this.ValueTo(() => Pitch, pitch => Pitch = pitch, goal, duration, channel: TweenChannel.First);
+        this.ValueTo(() => Pitch, pitch => Pitch = pitch, goal, duration, channel: TweenChannel.Own);
 
     protected override void OnDisable()
     {

@@ -17,6 +17,6 @@ public enum TweenChannel
     ViewSize,
 
     /// <summary>A value of the node's own choosing, such as a player's pitch.</summary>
-    First,
+    Own,
     Count,
 }

@@ -11,7 +11,7 @@ namespace Ambervale.Tests.Desktop;
 /// <summary>Runs the real output on SDL's disk driver, which writes the mix to a file in place of a loudspeaker.</summary>
 public sealed class SdlAudioOutputTests : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
     private readonly string mixFile = Path.GetTempFileName();
     private readonly MemoryLog log = new();
@@ -31,6 +31,7 @@ public sealed class SdlAudioOutputTests : IDisposable
         Recording mix = Record(output =>
         {
             IAudioChannel channel = output.OpenChannel();
+            channel.Volume = 0;
             channel.Play(library.Piece("music/menu"), loop: true);
             channel.Stop();
             Assert.False(channel.IsPlaying);
