@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using SkiaSharp;
 
 namespace Ambervale.Benchmarks;
 
@@ -9,7 +8,7 @@ internal static class Launch
     private const int Launches = 5;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
-    private static readonly TimeSpan GlanceInterval = TimeSpan.FromMilliseconds(20);
+    private static readonly TimeSpan GlanceInterval = TimeSpan.FromMilliseconds(10);
 
     /// <summary>The slower of a first start and a start with the full board saved.</summary>
     public static double TimeToMenu(string published) =>
@@ -19,7 +18,7 @@ internal static class Launch
     public static void ToMenu(RealProgram program, VirtualScreen screen)
     {
         program.Start(("DISPLAY", screen.Display));
-        for (var waited = Stopwatch.StartNew(); IsBlackInTheMiddle(screen); Thread.Sleep(GlanceInterval))
+        for (var waited = Stopwatch.StartNew(); screen.IsBlackInTheMiddle(); Thread.Sleep(GlanceInterval))
             Assert.True(program.IsRunning && waited.Elapsed < Patience, "The menu never showed.");
     }
 
@@ -31,10 +30,4 @@ internal static class Launch
             Boards.SaveFullBoardIn(program.DataFolder);
         return Samples.Milliseconds(() => ToMenu(program, screen));
     }).Median();
-
-    private static bool IsBlackInTheMiddle(VirtualScreen screen)
-    {
-        using SKBitmap picture = screen.Picture();
-        return picture.GetPixel(picture.Width / 2, picture.Height / 2) == SKColors.Black;
-    }
 }

@@ -14,6 +14,7 @@ internal static class Program
 
     private static int Main()
     {
+        Typefaces.WarmUp();
         GlyphPaths.WarmUp();
         using var desktop = new DesktopServices();
         AppDomain.CurrentDomain.UnhandledException += (_, e) =>

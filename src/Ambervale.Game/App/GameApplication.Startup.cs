@@ -56,9 +56,9 @@ public sealed partial class GameApplication
         nightMode.OnNightModeChanged(false);
         gameMenuScene.Initialize();
         gameGrid.NightMode = NightMode;
-        yield return Wait.For(StartRoutine(gameMaps.LoadMaps()));
-
+        gameMaps.LoadMaps();
         SelectStoredLanguage();
+        SavedMapState.WarmUp();
         yield return Wait.Seconds(StartUpPause);
 
         SetFramRate(saveManager.GetValueForKey(SaveManager.fpsKey));

@@ -16,17 +16,13 @@ public sealed class GameMaps : Node
     /// <summary>The maps that are in the scene, by their names.</summary>
     public IReadOnlyDictionary<string, GameMap> Maps => maps;
 
-    /// <summary>Reads one map in each frame.</summary>
-    public IEnumerable<Wait> LoadMaps()
+    /// <summary>Reads them all at once: that is quicker than drawing a frame between each two.</summary>
+    public void LoadMaps()
     {
         loadedMaps.Clear();
         maps.Clear();
         DestroyChildren();
-        foreach (string name in gameMapNames)
-        {
-            loadedMaps.Add(Load(name));
-            yield return Wait.NextFrame;
-        }
+        loadedMaps.AddRange(gameMapNames.Select(Load));
 
         // The tutorial's ground, and the likeliest first game's.
         GetMapByIndex(0)?.Prepare(0);

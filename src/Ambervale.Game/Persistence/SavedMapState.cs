@@ -55,6 +55,15 @@ public sealed partial class SavedMapState
         return save;
     }
 
+    /// <summary>The serialiser's first use takes a tenth of a second, so it is made on another thread before the menu needs it.</summary>
+    public static void WarmUp() => Task.Run(static () => FromJSON(ToJSON(new SavedMapState
+    {
+        cityPlacements = [default],
+        drawPlacements = [default],
+        stationPlacements = [default],
+        tunnelPlacements = [default],
+    })));
+
     public static string ToJSON(SavedMapState save) => JsonSerializer.Serialize(save, SavedGameJson.Default.SavedMapState);
 
     /// <summary>Parses without checking; a stored text goes through <see cref="TryRead"/>.</summary>

@@ -31,8 +31,10 @@ public sealed partial class VirtualScreen : IDisposable
 
     public string Display { get; }
 
+    private string DumpFile => folder["Xvfb_screen0"];
+
     /// <summary>The server keeps what it shows in a window dump, whose pixels come last.</summary>
-    private string Dump => folder["Xvfb_screen0"];
+    private string Dump => DumpFile;
 
     /// <summary>There is no window manager to hand out the focus.</summary>
     public void Focus() => Run($"windowfocus --sync {FindWindow()}");
@@ -81,6 +83,14 @@ public sealed partial class VirtualScreen : IDisposable
         foreach (ref uint pixel in MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan()))
             pixel |= 0xFF000000;
         return picture;
+    }
+
+    /// <summary>Reads a single pixel, which is cheap enough to do while the program is being timed.</summary>
+    public bool IsBlackInTheMiddle()
+    {
+        using var dump = new BinaryReader(File.OpenRead(DumpFile));
+        dump.BaseStream.Seek(-sizeof(uint) * (Height / 2 * Width + Width / 2), SeekOrigin.End);
+        return (dump.ReadUInt32() & 0xFFFFFF) == 0;
     }
 
     public void Dispose()

@@ -74,6 +74,8 @@ public sealed class GameMenuState : BaseState
             && save.applicationVersion != GameApplication.Version;
         if (isStale)
             Application.saveManager.ClearLastPlayed();
+        else
+            Application.gameMaps.GetMapByIndex(save.mapIndex)!.Prepare(save.startLocation);
         return !isStale;
     }
 

@@ -48,8 +48,7 @@ public class MapFormatTests
 
         using var stage = new HeadlessStage(new HeadlessHost { Content = new ContentFolder(folder.Path) });
         GameMaps maps = stage.Stage.Root.Add(new GameMaps { gameMapNames = ["UK", "Japan"] });
-        maps.StartRoutine(maps.LoadMaps());
-        stage.Step(3);
+        maps.LoadMaps();
 
         string error = Assert.Single(stage.Host.Log.Errors);
         Assert.Contains(place, error);
