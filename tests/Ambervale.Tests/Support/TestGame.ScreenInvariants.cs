@@ -82,7 +82,7 @@ public sealed partial class TestGame
         Assert.Equal(Pieces.Count(), App.gameMaps.Maps.Values.Sum(map => map.Children.OfType<PlacementBase>().Count()));
         if (App.currentState == Running)
             AssertGameIsAtRest();
-        if (App.currentState == App.gameMapSelect)
+        if (App.currentState == App.gameMapSelect && App.Records is not { Active: true })
             Assert.Equal(App.levelMapSelect.GetLevelNodePosition(App.gameMapSelect.currentMapIndex).X, camera.X, 0.01f);
         if (App.currentState == App.gameMenu)
         {

@@ -23,9 +23,17 @@ public sealed partial class GameMapSelectState
         if (!view.ViewShowing)
             return;
 
-        ReadTouch(Application.touchInputManager.Update());
+        List<ScreenTouch> touches = Application.touchInputManager.Update();
+        ReadTouch(touches);
         ReadMouse(Application.keyboardInputManager);
         ReadArrows(Application.keyboardInputManager);
+
+        // A release goes unseen while a pop-up or the leaderboards lie over the screen.
+        if (isPressing && touches.Count == 0 && !Application.keyboardInputManager.GetMouseLeftButtonPressed())
+        {
+            isPressing = false;
+            MoveToClosestNode(moveCamera: true);
+        }
     }
 
     private void ReadTouch(List<ScreenTouch> touches)

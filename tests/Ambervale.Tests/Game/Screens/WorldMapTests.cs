@@ -87,6 +87,19 @@ public sealed class WorldMapTests : IDisposable
     }
 
     [Fact]
+    public void A_drag_that_is_let_go_under_the_leaderboards_still_ends_on_a_region()
+    {
+        game.MoveMouse(Sea);
+        game.Hold(InputButton.MouseLeft);
+        game.MoveMouse(Sea with { X = 10 });
+        game.Tap(View.leaderboardButton);
+        game.Release(InputButton.MouseLeft);
+        game.Press(InputButton.Escape);
+
+        game.AssertComesToRest();
+    }
+
+    [Fact]
     public void A_locked_location_shows_its_requirement_in_place_of_play()
     {
         game.Click(View.locationLeftButton);
