@@ -59,7 +59,10 @@ public sealed partial class GameApplication
         gameMaps.LoadMaps();
         SelectStoredLanguage();
         SavedMapState.WarmUp();
-        yield return Wait.Seconds(StartUpPause);
+
+        // By the clock, because the first frame can take longer than a frame is ever counted for.
+        long pauseBegan = Host.Clock.GetTimestamp();
+        yield return Wait.Until(() => Host.Clock.GetElapsedTime(pauseBegan).TotalSeconds >= StartUpPause);
 
         SetFramRate(saveManager.GetValueForKey(SaveManager.fpsKey));
         ChangeApplicationState(ApplicationState.Menu)?.OnStateStart();
