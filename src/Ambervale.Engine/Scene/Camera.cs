@@ -14,6 +14,9 @@ public sealed class Camera : Node
     /// <summary>Below this aspect ratio a perspective view keeps its width and grows in height instead.</summary>
     public float NarrowestView { get; set; }
 
+    /// <summary>How far above the window's middle the camera's axis is drawn, as a share of the window's height.</summary>
+    public float LensShift { get; set; }
+
     public float Near { get; set; } = 1;
 
     public float Far { get; set; } = 300;
@@ -22,13 +25,18 @@ public sealed class Camera : Node
         Matrix4x4.CreateTranslation(-WorldPosition) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(WorldRotation));
 
     /// <summary>Maps depth to 0 at <see cref="Near"/> and 1 at <see cref="Far"/>.</summary>
-    public Matrix4x4 Projection => Orthographic
-        ? Matrix4x4.CreateOrthographicLeftHanded(2 * OrthographicSize * Aspect, 2 * OrthographicSize, Near, Far)
-        : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(2 * MathF.Atan(Slope), Aspect, Near, Far);
+    public Matrix4x4 Projection => Lens * Matrix4x4.CreateTranslation(0, 2 * LensShift, 0);
+
+    /// <summary>The screen point of whatever lies straight ahead.</summary>
+    public Vector2 AxisPoint => Viewport * new Vector2(0.5f, 0.5f + LensShift);
 
     private static Vector2 Viewport => Stage.Current.Viewport;
 
     private static float Aspect => Viewport.X / Viewport.Y;
+
+    private Matrix4x4 Lens => Orthographic
+        ? Matrix4x4.CreateOrthographicLeftHanded(2 * OrthographicSize * Aspect, 2 * OrthographicSize, Near, Far)
+        : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(2 * MathF.Atan(Slope), Aspect, Near, Far);
 
     /// <summary>Half the height of a perspective view, one unit ahead.</summary>
     private float Slope => MathF.Tan(float.DegreesToRadians(FieldOfView / 2)) * MathF.Max(1, NarrowestView / Aspect);
@@ -38,7 +46,7 @@ public sealed class Camera : Node
 
     public Ray ScreenPointToRay(Vector2 point)
     {
-        var offset = new Vector3((point - Viewport / 2) / PointsPerUnit(1), 0);
+        var offset = new Vector3((point - AxisPoint) / PointsPerUnit(1), 0);
         return Orthographic
             ? new Ray(WorldPosition + Vector3.Transform(offset, WorldRotation), Forward)
             : new Ray(WorldPosition, Vector3.Normalize(Vector3.Transform(offset + Vector3.UnitZ, WorldRotation)));
@@ -48,6 +56,6 @@ public sealed class Camera : Node
     public Vector3 WorldToScreenPoint(Vector3 point)
     {
         Vector3 seen = Vector3.Transform(point - WorldPosition, Quaternion.Inverse(WorldRotation));
-        return new Vector3(Viewport / 2 + new Vector2(seen.X, seen.Y) * PointsPerUnit(seen.Z), seen.Z);
+        return new Vector3(AxisPoint + new Vector2(seen.X, seen.Y) * PointsPerUnit(seen.Z), seen.Z);
     }
 }

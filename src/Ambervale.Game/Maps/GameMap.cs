@@ -2,6 +2,7 @@ using Ambervale.Game.App;
 using Ambervale.Game.Board;
 using Ambervale.Game.Maps.Format;
 using Ambervale.Game.Maps.Scenery;
+using Ambervale.Game.Play.Cameras;
 using Ambervale.Game.Spawning;
 
 namespace Ambervale.Game.Maps;
@@ -31,7 +32,7 @@ public sealed partial class GameMap : Behaviour
         effects = [.. header.Locations.Index()
             .Where(entry => entry.Item.Weather is not null)
             .Select(entry => AddWeather(entry.Item.Weather!.Value, entry.Index))];
-        Children.Add([mainLand, waterOutline, new GameSeagullGroup()]);
+        Children.Add([mainLand, waterOutline, new GameSeagullGroup(), new ToolbarClearance()]);
     }
 
     public Node mainLand { get; } = new();

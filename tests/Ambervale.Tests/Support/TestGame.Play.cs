@@ -70,7 +70,7 @@ public sealed partial class TestGame
         Camera camera = Stage.Camera;
         Vector3 ground = PlacementBase.ScenePosition(tile);
         camera.Position = ground - camera.Forward * ((ground.Y - camera.Position.Y) / camera.Forward.Y);
-        return WindowCentre - PointerOffset;
+        return camera.AxisPoint - PointerOffset;
     }
 
     /// <summary>One stroke of the mouse over every tile from corner to corner, across first and then up or down.</summary>

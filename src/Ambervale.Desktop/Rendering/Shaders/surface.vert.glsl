@@ -15,6 +15,8 @@ out vec3 shadowPoint;
 #endif
 
 const vec3 windowLight = vec3(1.0, 0.92, 0.66);
+const vec3 bounce = vec3(-0.08, 0.0, -0.42);
+const float nightFade = 0.65;
 const float fullEmission = 2.0;
 
 void main()
@@ -28,8 +30,17 @@ void main()
 
     // Walls get less of the sky than roofs do, which keeps shapes readable in the shade.
     vec3 skyLight = ambient * (0.95 + 0.05 * facing.y + 0.04 * facing.x);
-    vec3 shaded = mix(surface.rgb * (mix(vec3(1.0), skyLight, takesLight) + glow), windowLight, window);
-    vec3 sunned = surface.rgb * sunlight * max(dot(facing, towardsSun), 0.0) * takesLight * (1.0 - window);
+
+    // Sunlit ground throws light back onto the sides that the sun only grazes; without it a yellow roof turns olive.
+    skyLight += sunlight * max(dot(facing, bounce), 0.0);
+
+    // Under a dim blue sky sand and ochre would come out as mud, so warm scenery gives up some of its own colour.
+    float dimness = (1.0 - smoothstep(0.5, 0.9, ambient.g + sunlight.g)) * takesLight;
+    float warmth = smoothstep(-0.05, 0.1, surface.r - surface.g) * max(1.0 - paint.x - paint.y, 0.0);
+    vec3 seen = mix(surface.rgb, vec3(surface.g), nightFade * dimness * warmth);
+
+    vec3 shaded = mix(seen * mix(vec3(1.0), skyLight, takesLight) + surface.rgb * glow, windowLight, window);
+    vec3 sunned = seen * sunlight * max(dot(facing, towardsSun), 0.0) * takesLight * (1.0 - window);
 
 #ifdef BLENDED
     color.a = surface.a;

@@ -3,8 +3,8 @@ using Ambervale.Game.Content.Models;
 
 namespace Ambervale.Game.Board.Icons;
 
-/// <summary>Points into a house from the tile that feeds it. From above it shows over the trees and rocks there.</summary>
-internal sealed class EntryArrow : Behaviour, ILateUpdatable
+/// <summary>Points into a house from the tile that feeds it. It shows over whatever stands on or before that tile.</summary>
+public sealed class EntryArrow : Behaviour, ILateUpdatable
 {
     private const float TreeTops = 1.4f;
 
@@ -18,7 +18,7 @@ internal sealed class EntryArrow : Behaviour, ILateUpdatable
     public void LateUpdate()
     {
         Vector3 eye = Stage.Current.Camera.WorldPosition;
-        float share = PieceCanvas.Overhead * TreeTops / MathF.Max(eye.Y - PlacementBase.GroundLevel, 2 * TreeTops);
+        float share = TreeTops / MathF.Max(eye.Y - PlacementBase.GroundLevel, 2 * TreeTops);
         (arrow.Position, arrow.Scale) = (WorldToLocal(eye) * share, new Vector3(1 - share));
     }
 }

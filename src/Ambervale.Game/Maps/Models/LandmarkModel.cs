@@ -15,7 +15,7 @@ public sealed record LandmarkModel(Mesh Body)
 
     public float DegreesPerSecond { get; init; }
 
-    /// <summary>The rotor is light or spray rather than a solid.</summary>
+    /// <summary>The rotor is light rather than a solid.</summary>
     public bool IsSheer { get; init; }
 
     /// <summary>The rotor shows only now and then.</summary>

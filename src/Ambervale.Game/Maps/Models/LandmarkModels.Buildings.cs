@@ -6,7 +6,7 @@ namespace Ambervale.Game.Maps.Models;
 public static partial class LandmarkModels
 {
     private static readonly Color Plaster = Color.Hex(0xF5EEDF), Slate = Color.Hex(0x5F6673), Timber = Color.Hex(0x8A6A4C);
-    private static readonly Color Steel = Color.Hex(0xA9AEB5), Limestone = Color.Hex(0xE6C283), Gold = Color.Hex(0xF3DC9A);
+    private static readonly Color Steel = Color.Hex(0xA9AEB5), Limestone = Color.Hex(0xD9AA66), Gold = Color.Hex(0xF3DC9A);
 
     // Upright white would be grey in the shade, so it shines a little.
     private static readonly Surface Canvas = new(Color.White, Glow: 0.8f), Whitewash = new(Plaster, Glow: 0.5f);

@@ -36,10 +36,10 @@ public static partial class LandmarkModels
     {
         const float Radius = 3.55f, Height = 3.3f;
         (_, Color foot, Color flank, _) = look.Mountains;
-        Color skirt = Color.Lerp(foot, look.Ground.Woods, 0.6f);
+        Color skirt = look.Ground.Woods.Shade(0.78f);
         var embers = new Surface(Color.Hex(0xD9703F), Glow: 1);
         return new(new MeshBuilder().Crag(random, Vector3.Zero, new(Radius, Height, Radius), 13, 0.06f,
-            new(1, 0, skirt), new(0.76f, 0.13f, skirt, 0.9f), new(0.55f, 0.33f, foot, 1.1f), new(0.37f, 0.6f, flank, 1.7f),
+            new(1, 0, skirt), new(0.82f, 0.16f, skirt, 0.9f), new(0.57f, 0.35f, foot, 1.1f), new(0.37f, 0.6f, flank, 1.7f),
             new(0.23f, 0.85f, Snow), new(0.16f, 1, Snow, 0.2f), new(0.1f, 0.94f, flank, 0), new(0, 0.93f, embers)).Build())
         {
             Pivot = new(0, Height, 0),
@@ -69,7 +69,6 @@ public static partial class LandmarkModels
             Pivot = new(0, 0.18f, 0),
             Axis = ObjectRotation.AxisRotation.yRotation,
             DegreesPerSecond = 300,
-            IsSheer = true,
             IsIntermittent = true,
         };
     }

@@ -3,9 +3,11 @@ using static Ambervale.Game.Maps.Scenery.RockPlacement;
 
 namespace Ambervale.Game.Maps.Models;
 
-/// <summary>The groups of stones that mark a rocky tile. They stay low and off its middle, where lines may pass.</summary>
+/// <summary>The groups of stones that mark a rocky tile. They stay lower than a pipe, which may run over them.</summary>
 public static class RockModels
 {
+    private const float Tallest = 0.22f;
+
     private static readonly Color Moss = Color.Hex(0x7FA25E);
 
     // For each variation, the x, radius and z of its stones.
@@ -25,7 +27,8 @@ public static class RockModels
             foreach (Vector3 stone in group)
             {
                 Shapes.Ring[] outline = Outline(type, color.Shade(random.Range(0.94f, 1.06f)));
-                mesh.Crag(random, stone with { Y = 0 }, new Vector3(stone.Y), 5, 0.14f, outline);
+                float height = MathF.Min(stone.Y, Tallest / outline[^1].Height);
+                mesh.Crag(random, stone with { Y = 0 }, new Vector3(stone.Y, height, stone.Y), 5, 0.14f, outline);
             }
 
             return mesh.Build();

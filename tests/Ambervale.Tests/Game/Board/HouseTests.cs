@@ -33,11 +33,11 @@ public sealed class HouseTests : Workbench
         HouseNeed need = house.Needs[index];
         Assert.Equal(new Vector2Int(x, y), need.Entry);
         Assert.True(house.IsOccupied(need.Entry + need.Step));
-        MeshNode arrow = Assert.Single(Shown(house), part => TileUnder(part.WorldBounds.Centre) == need.Entry);
+        MeshNode arrow = Assert.Single(Shown(house), part => TileUnder(Middle(part)) == need.Entry);
         Assert.Same(Materials[need.Color], arrow.Material);
 
         house.SetConnected(true);
-        Assert.All(Shown(house), part => Assert.True(house.IsOccupied(TileUnder(part.WorldBounds.Centre))));
+        Assert.All(Shown(house), part => Assert.True(house.IsOccupied(TileUnder(Middle(part)))));
     }
 
     [Fact]

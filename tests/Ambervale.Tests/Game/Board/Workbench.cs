@@ -1,6 +1,7 @@
 using Ambervale.Engine.Meshes;
 using Ambervale.Engine.Scene;
 using Ambervale.Game.Board;
+using Ambervale.Game.Board.Icons;
 using Ambervale.Tests.Support;
 
 namespace Ambervale.Tests.Game.Board;
@@ -41,7 +42,9 @@ public abstract class Workbench : IDisposable
     /// <summary>The corners of all that a node shows, in scene space.</summary>
     protected static List<Vector3> Corners(Node node) =>
         [.. Shown(node).SelectMany(part => part.Mesh.Vertices.ToArray()
-            .Select(vertex => Vector3.Transform(vertex.Position, part.WorldMatrix)))];
+            .Select(vertex => Vector3.Transform(vertex.Position, ApparentPlace(part))))];
+
+    protected static Vector3 Middle(MeshNode part) => Vector3.Transform(part.Mesh.Bounds.Centre, ApparentPlace(part));
 
     protected CityPlacement House(BuildingType type = BuildingType.power, PlacementSize size = PlacementSize.x1) =>
         Factory.InitializeCityItem(Vector2Int.Zero, Table, type, size, Materials[Red], Red, silent: true)!;
@@ -53,4 +56,7 @@ public abstract class Workbench : IDisposable
         house.SetBigCityMaterial(Materials[Red], Red, Materials[Blue], Blue, BuildingType.power, BuildingType.water);
         return house;
     }
+
+    // An arrow is drawn nearer to the eye than it seems to lie.
+    private static Matrix4x4 ApparentPlace(MeshNode part) => (part.Parent as EntryArrow ?? (Node)part).WorldMatrix;
 }

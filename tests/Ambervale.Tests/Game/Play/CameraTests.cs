@@ -2,6 +2,7 @@ using Ambervale.Engine.Input;
 using Ambervale.Engine.Scene;
 using Ambervale.Game.App;
 using Ambervale.Game.Board;
+using Ambervale.Tests.Support;
 
 namespace Ambervale.Tests.Game.Play;
 
@@ -20,6 +21,7 @@ public sealed class CameraTests : PlayTest
     {
         (game.Stage.Viewport, Camera.Orthographic) = (new Vector2(width, height), orthographic);
         running.SetCameraTopDown(topDown, animate: false, reset: true);
+        game.Step();
         Vector2 from = game.Aim(At(1, 1)), to = from + new Vector2(-90, 70);
 
         game.MoveMouse(from);
@@ -53,6 +55,7 @@ public sealed class CameraTests : PlayTest
     public void TheTuningValuesScaleEachAxisOfAPan(float across, float up, float divisor, bool invertVertical, float x, float y)
     {
         running.SetCameraTopDown(true, animate: false, reset: true);
+        game.Step();
         game.App.ChangeSetting(SettingsType.invertVerticalAxis, invertVertical ? 1 : 0);
         game.App.settingsDatabase.cameraSpeedX *= across;
         game.App.settingsDatabase.cameraSpeedY *= up;
@@ -165,6 +168,22 @@ public sealed class CameraTests : PlayTest
         game.Draw(Grid, At(0));
 
         Assert.Equal("...-...", meadow.Row());
+    }
+
+    [Fact]
+    public void ANewBoardIsClearOfTheToolbarFromAboveAndIsDrawnWhereThePointerFindsIt()
+    {
+        const int Edge = 6;
+        game.Pick(Tunnel);
+
+        foreach (Vector2Int tile in new[] { At(0, -Edge), At(0, Edge) })
+        {
+            Vector4 clip = Vector4.Transform(PlacementBase.ScenePosition(tile), Camera.View * Camera.Projection);
+            Vector2 drawn = (clip.AsVector2() / clip.W + Vector2.One) * game.WindowCentre;
+            Assert.InRange(Vector2.Distance(drawn, game.PointAt(tile) + TestGame.PointerOffset), 0, 1);
+            Assert.InRange(drawn.Y, 0, game.Stage.Viewport.Y);
+            Assert.Null(game.Stage.Ui.HitTest(game.PointAt(tile)));
+        }
     }
 
     [Fact]
