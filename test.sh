@@ -6,5 +6,5 @@ source scripts/setup.sh
 require_packages "${game_packages[@]}" "${test_packages[@]}"
 
 dotnet build -c Release
-dotnet format whitespace --verify-no-changes --no-restore
+dotnet format --verify-no-changes --no-restore
 dotnet test -c Release --no-build

@@ -12,7 +12,7 @@ public sealed class ClipLibrary(ContentFolder content, string folder)
 
     private readonly Lazy<Dictionary<string, Instrument>> instruments = new(() =>
         content.List($"{folder}/instruments", "*.json")
-            .SelectMany(path => content.ReadJson(path, InstrumentJson.Default.DictionaryStringInstrument))
+            .SelectMany(path => content.ReadJson(path, EngineJson.Default.DictionaryStringInstrument))
             .ToDictionary());
 
     /// <summary>A whole score, with its sections in the order of its form.</summary>

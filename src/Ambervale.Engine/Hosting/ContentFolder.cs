@@ -13,7 +13,7 @@ public sealed class ContentFolder(string root)
 
     public string ReadText(string path) => File.ReadAllText(Path.Combine(root, path));
 
-    /// <exception cref="InvalidDataException">The file is not the JSON it should be; the message names it.</exception>
+    /// <exception cref="InvalidDataException">The file is not the JSON it should be; the message gives file and line.</exception>
     public T ReadJson<T>(string path, JsonTypeInfo<T> type)
     {
         try
@@ -22,7 +22,7 @@ public sealed class ContentFolder(string root)
         }
         catch (JsonException error)
         {
-            throw new InvalidDataException($"{path}: {error.Message}", error);
+            throw new InvalidDataException($"{path}:{error.LineNumber + 1 ?? 1}: {error.Message}", error);
         }
     }
 

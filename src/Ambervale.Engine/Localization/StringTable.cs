@@ -42,7 +42,7 @@ public sealed class StringTable(ILog log)
     public void Initialize(string name, ContentFolder source, string tableFolder, IEnumerable<string> preferredLanguages)
     {
         (Name, content, folder) = (name, source, tableFolder);
-        AvailableLocales = source.ReadJson($"{folder}/locales.json", LocalizationJson.Default.LocaleArray);
+        AvailableLocales = source.ReadJson($"{folder}/locales.json", EngineJson.Default.LocaleArray);
         SelectedLocale = preferredLanguages.SelectMany(code => AvailableLocales.Where(locale => locale.Code == code))
             .FirstOrDefault(AvailableLocales[0]);
     }
@@ -60,7 +60,7 @@ public sealed class StringTable(ILog log)
         entries = [];
         foreach (string file in content!.List($"{folder}/{locale.Code}", "*.json"))
         {
-            foreach ((string key, string text) in content.ReadJson(file, LocalizationJson.Default.DictionaryStringString))
+            foreach ((string key, string text) in content.ReadJson(file, EngineJson.Default.DictionaryStringString))
             {
                 if (!entries.TryAdd(key, text))
                     throw new InvalidDataException($"{file}: the key \"{key}\" is already in another file.");

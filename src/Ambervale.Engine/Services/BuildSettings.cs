@@ -1,5 +1,3 @@
-using System.Text.Json;
-using System.Text.Json.Serialization;
 using Ambervale.Engine.Hosting;
 
 namespace Ambervale.Engine.Services;
@@ -35,14 +33,5 @@ public sealed record BuildSettings
     /// <exception cref="IOException">The file is missing or unreadable.</exception>
     /// <exception cref="InvalidDataException">The file is malformed; the message names it and the place.</exception>
     public static BuildSettings Load() =>
-        new ContentFolder(AppContext.BaseDirectory).ReadJson("build-settings.json", BuildSettingsJson.Default.BuildSettings);
+        new ContentFolder(AppContext.BaseDirectory).ReadJson("build-settings.json", EngineJson.Default.BuildSettings);
 }
-
-[JsonSourceGenerationOptions(
-    PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
-    ReadCommentHandling = JsonCommentHandling.Skip,
-    AllowTrailingCommas = true,
-    RespectNullableAnnotations = true,
-    UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow)]
-[JsonSerializable(typeof(BuildSettings))]
-internal sealed partial class BuildSettingsJson : JsonSerializerContext;

@@ -1,6 +1,5 @@
 using Ambervale.Game.Audio;
 using Ambervale.Game.Maps;
-using Ambervale.Game.Screens;
 using Ambervale.Game.Screens.Menu;
 using Ambervale.Game.Screens.WorldMap;
 

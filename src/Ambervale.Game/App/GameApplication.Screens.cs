@@ -1,5 +1,5 @@
 using Ambervale.Game.Play;
-using Ambervale.Game.Screens;
+using Ambervale.Game.Screens.InGame;
 using Ambervale.Game.Ui.Hud;
 
 namespace Ambervale.Game.App;

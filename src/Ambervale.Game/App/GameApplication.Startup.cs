@@ -2,7 +2,7 @@ using Ambervale.Engine.Services;
 using Ambervale.Game.Input;
 using Ambervale.Game.Persistence;
 using Ambervale.Game.Services;
-using Ambervale.Game.Services.Records;
+using Ambervale.Game.Ui.Records;
 
 namespace Ambervale.Game.App;
 

@@ -1,5 +1,6 @@
 using Ambervale.Engine.Input;
 using Ambervale.Engine.Services;
+using Ambervale.Game.Ambience;
 using Ambervale.Game.Audio;
 using Ambervale.Game.Board;
 using Ambervale.Game.Maps;

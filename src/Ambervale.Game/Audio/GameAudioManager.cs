@@ -1,5 +1,6 @@
 using Ambervale.Engine.Audio;
 using Ambervale.Game.App;
+using Ambervale.Game.Content;
 
 namespace Ambervale.Game.Audio;
 
@@ -46,7 +47,7 @@ public sealed partial class GameAudioManager : Behaviour, ILateUpdatable
 
         instance = this;
         ContentFolder content = Stage.Current.Host.Content;
-        SoundTable table = content.ReadJson($"{Folder}/sounds.json", SoundTableJson.Default.SoundTable);
+        SoundTable table = content.ReadJson($"{Folder}/sounds.json", ContentJson.Default.SoundTable);
         var library = new ClipLibrary(content, Folder);
         CreateEffects(table, library);
         CreateMusic(table, library);

@@ -1,3 +1,4 @@
+using Ambervale.Game.Content;
 using static Ambervale.Game.Board.ModifierType;
 
 namespace Ambervale.Game.Board;
@@ -18,7 +19,7 @@ public sealed class ModifiersDatabase
 
     public ModifiersDatabase(ContentFolder content)
     {
-        ModifierTable table = content.ReadJson("modifiers.json", ModifierJson.Default.ModifierTable);
+        ModifierTable table = content.ReadJson("modifiers.json", ContentJson.Default.ModifierTable);
         NormalModeIcon = table.NormalModeIcon.ToGlyph();
         ExpertModeIcon = table.ExpertModeIcon.ToGlyph();
         ChallengeModeIcon = table.ChallengeModeIcon.ToGlyph();

@@ -1,6 +1,7 @@
 using Ambervale.Engine.Meshes;
+using Ambervale.Game.Ambience;
 using Ambervale.Game.App;
-using Ambervale.Game.Audio;
+using Ambervale.Game.Content;
 
 namespace Ambervale.Game.Board;
 
@@ -13,7 +14,7 @@ public sealed partial class ResourcesDatabase
 
     public ResourcesDatabase(ContentFolder content)
     {
-        Dictionary<string, Palette> palettes = content.ReadJson("palettes.json", PaletteJson.Default.DictionaryStringPalette);
+        Dictionary<string, Palette> palettes = content.ReadJson("palettes.json", ContentJson.Default.DictionaryStringPalette);
         (normal, deuteranopia) = (palettes[nameof(normal)], palettes[nameof(deuteranopia)]);
         (protanopia, tritanopia) = (palettes[nameof(protanopia)], palettes[nameof(tritanopia)]);
     }

@@ -1,5 +1,5 @@
 using System.Runtime.CompilerServices;
-using System.Text.Json;
+using Ambervale.Game.Content;
 using Ambervale.Game.Maps.Format;
 using Ambervale.Game.Maps.Models;
 using Ambervale.Game.Maps.Terrain;
@@ -42,16 +42,9 @@ public sealed class MapAsset
 
     private static MapHeader ReadHeader(ContentFolder content, string path)
     {
-        try
-        {
-            MapHeader? header = JsonSerializer.Deserialize(content.ReadText(path), MapJson.Default.MapHeader);
-            return header is { MaxTurns: > 0, Locations.Count: > 0 } && header.Locations.All(location => location is not null)
-                ? header
-                : throw new InvalidDataException($"{path}:1: a map needs days and start locations, none of them null.");
-        }
-        catch (JsonException error)
-        {
-            throw new InvalidDataException($"{path}:{error.LineNumber + 1}: {error.Message}", error);
-        }
+        MapHeader header = content.ReadJson(path, ContentJson.Default.MapHeader);
+        return header is { MaxTurns: > 0, Locations.Count: > 0 } && header.Locations.All(location => location is not null)
+            ? header
+            : throw new InvalidDataException($"{path}:1: a map needs days and start locations, none of them null.");
     }
 }

@@ -1,4 +1,5 @@
 using Ambervale.Game.App;
+using Ambervale.Game.Content;
 using Ambervale.Game.Services;
 
 namespace Ambervale.Game.Persistence;
@@ -14,7 +15,7 @@ public sealed class ProgressionDatabase(List<ProgressionBase> progression)
     public List<UnlockBase> unlockedContent { get; } = [];
 
     public static ProgressionDatabase Load(ContentFolder content) =>
-        new(content.ReadJson("progression.json", TablesJson.Default.ListProgressionBase));
+        new(content.ReadJson("progression.json", ContentJson.Default.ListProgressionBase));
 
     public void CheckUnlocks()
     {

@@ -1,3 +1,5 @@
+using Ambervale.Game.Content;
+
 namespace Ambervale.Game.Persistence;
 
 /// <summary>The camera's tuning. The inverted axes and the zoom speed follow the player's settings.</summary>
@@ -27,5 +29,5 @@ public sealed class SettingsDatabase
     public float MoveSpeed = 4;
 
     public static SettingsDatabase Load(ContentFolder content) =>
-        content.ReadJson("camera.json", TablesJson.Default.SettingsDatabase);
+        content.ReadJson("camera.json", ContentJson.Default.SettingsDatabase);
 }

@@ -1,6 +1,6 @@
 using Ambervale.Game.App;
 using Ambervale.Game.Board;
-using Ambervale.Game.Screens;
+using Ambervale.Game.Screens.WorldMap;
 using Ambervale.Game.Ui.Hud;
 using Ambervale.Game.Ui.Kit;
 

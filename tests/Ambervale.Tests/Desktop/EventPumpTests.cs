@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Ambervale.Desktop.Windowing;
 using Ambervale.Engine.Input;
-using Ambervale.Tests.Support;
+using Ambervale.Tests.Support.Hosting;
 using SDL;
 using static SDL.SDL_EventType;
 using static SDL.SDL3;

@@ -1,4 +1,5 @@
 using Ambervale.Tests.Support;
+using Ambervale.Tests.Support.Outside;
 
 namespace Ambervale.Tests.Desktop;
 

@@ -2,6 +2,7 @@ using Ambervale.Engine.Input;
 using Ambervale.Game.Board;
 using Ambervale.Game.Persistence;
 using Ambervale.Tests.Support;
+using Ambervale.Tests.Support.Outside;
 
 namespace Ambervale.Tests.Desktop;
 

@@ -3,9 +3,9 @@ using Ambervale.Engine.Localization;
 using Ambervale.Engine.Meshes;
 using Ambervale.Engine.Scene;
 using Ambervale.Engine.Ui;
-using Ambervale.Game.Audio;
+using Ambervale.Game.Ambience;
 using Ambervale.Game.Ui.Kit;
-using Ambervale.Tests.Support;
+using Ambervale.Tests.Support.Hosting;
 using SkiaSharp;
 
 namespace Ambervale.Tests.Desktop;

@@ -1,5 +1,6 @@
 using Ambervale.Game.App;
 using Ambervale.Tests.Support;
+using Ambervale.Tests.Support.Tours;
 using SkiaSharp;
 
 namespace Ambervale.Tests.Desktop;

@@ -3,6 +3,7 @@ using Ambervale.Desktop.Audio;
 using Ambervale.Engine.Audio;
 using Ambervale.Engine.Hosting;
 using Ambervale.Tests.Support;
+using Ambervale.Tests.Support.Hosting;
 using SDL;
 using static SDL.SDL3;
 

@@ -5,6 +5,7 @@ using Ambervale.Engine.Scene;
 using Ambervale.Game.App;
 using Ambervale.Game.Screens.Guide;
 using Ambervale.Tests.Support;
+using Ambervale.Tests.Support.Hosting;
 using Ambervale.Tests.Support.Player;
 using Xunit.Abstractions;
 

@@ -3,6 +3,7 @@ using Ambervale.Engine.Scene;
 using Ambervale.Game.App;
 using Ambervale.Game.Persistence;
 using Ambervale.Tests.Support;
+using Ambervale.Tests.Support.Hosting;
 using Ambervale.Tests.Support.RandomPlay;
 using Xunit.Abstractions;
 using static Ambervale.Game.Audio.GameAudioManager;

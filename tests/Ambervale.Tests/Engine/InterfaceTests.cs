@@ -3,7 +3,7 @@ using Ambervale.Engine.Localization;
 using Ambervale.Engine.Ui;
 using Ambervale.Game.Ui;
 using Ambervale.Game.Ui.Kit;
-using Ambervale.Tests.Support;
+using Ambervale.Tests.Support.Hosting;
 
 namespace Ambervale.Tests.Engine;
 

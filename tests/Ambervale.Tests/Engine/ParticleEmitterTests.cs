@@ -1,6 +1,6 @@
 using Ambervale.Engine.Meshes;
 using Ambervale.Engine.Scene;
-using Ambervale.Tests.Support;
+using Ambervale.Tests.Support.Hosting;
 
 namespace Ambervale.Tests.Engine;
 

@@ -2,7 +2,7 @@ using Ambervale.Engine.Events;
 using Ambervale.Engine.Meshes;
 using Ambervale.Engine.Scene;
 using Ambervale.Engine.Tweens;
-using Ambervale.Tests.Support;
+using Ambervale.Tests.Support.Hosting;
 
 namespace Ambervale.Tests.Engine;
 

@@ -1,6 +1,6 @@
 using Ambervale.Engine.Scene;
 using Ambervale.Engine.Tweens;
-using Ambervale.Tests.Support;
+using Ambervale.Tests.Support.Hosting;
 
 namespace Ambervale.Tests.Engine;
 

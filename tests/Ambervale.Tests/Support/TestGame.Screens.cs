@@ -1,5 +1,5 @@
 using Ambervale.Game.Board;
-using Ambervale.Game.Screens;
+using Ambervale.Game.Screens.InGame;
 using Ambervale.Game.Ui.Rewards;
 
 namespace Ambervale.Tests.Support;

@@ -1,4 +1,5 @@
 using Ambervale.Game.App;
+using Ambervale.Tests.Support.Hosting;
 
 namespace Ambervale.Tests.Support;
 

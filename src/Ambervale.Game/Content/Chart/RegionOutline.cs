@@ -14,7 +14,7 @@ public sealed class RegionOutline
 
     private static readonly Lazy<RegionOutline[]> shipped = new(() =>
     [
-        .. ContentFolder.Shipped.ReadJson("world-map.json", WorldMapJson.Default.RegionDegreesArray)
+        .. ContentFolder.Shipped.ReadJson("world-map.json", ContentJson.Default.RegionDegreesArray)
             .Select(region => new RegionOutline(region)),
     ]);
 

@@ -1,7 +1,6 @@
 using Ambervale.Game.Board;
 using Ambervale.Game.Maps.Format;
 using Ambervale.Game.Maps.Models;
-using Ambervale.Game.Maps.Terrain;
 
 namespace Ambervale.Game.Maps.Scenery;
 

@@ -1,4 +1,5 @@
 using Ambervale.Game.App;
+using Ambervale.Game.Screens.InGame;
 using Ambervale.Game.Ui.Handbook;
 using Ambervale.Game.Ui.Kit;
 

@@ -2,8 +2,8 @@ using Ambervale.Game.App;
 using Ambervale.Game.Maps;
 using Ambervale.Game.Persistence;
 using Ambervale.Game.Play;
-using Ambervale.Game.Ui;
 using Ambervale.Game.Ui.Kit;
+using Ambervale.Game.Ui.Menu;
 
 namespace Ambervale.Game.Screens.Menu;
 

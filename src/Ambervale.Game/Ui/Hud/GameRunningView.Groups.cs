@@ -1,5 +1,5 @@
 using Ambervale.Game.App;
-using Ambervale.Game.Screens;
+using Ambervale.Game.Screens.InGame;
 
 namespace Ambervale.Game.Ui.Hud;
 

@@ -1,7 +1,7 @@
 using Ambervale.Game.App;
 using Ambervale.Game.Audio;
 using Ambervale.Game.Board;
-using Ambervale.Game.Screens;
+using Ambervale.Game.Screens.WorldMap;
 using Ambervale.Game.Ui.Kit;
 
 namespace Ambervale.Game.Ui.WorldMap;

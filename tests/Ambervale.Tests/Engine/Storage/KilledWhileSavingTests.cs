@@ -3,6 +3,7 @@ using System.Globalization;
 using Ambervale.Desktop.Services;
 using Ambervale.Engine.Storage;
 using Ambervale.Tests.Support;
+using Ambervale.Tests.Support.Hosting;
 
 namespace Ambervale.Tests.Engine.Storage;
 

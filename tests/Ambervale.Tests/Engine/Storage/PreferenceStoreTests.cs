@@ -1,6 +1,7 @@
 using System.Text;
 using Ambervale.Engine.Storage;
 using Ambervale.Tests.Support;
+using Ambervale.Tests.Support.Hosting;
 
 namespace Ambervale.Tests.Engine.Storage;
 

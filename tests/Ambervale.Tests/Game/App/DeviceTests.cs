@@ -1,6 +1,7 @@
 using Ambervale.Engine.Services;
 using Ambervale.Game.App;
 using Ambervale.Tests.Support;
+using Ambervale.Tests.Support.Hosting;
 
 namespace Ambervale.Tests.Game.App;
 

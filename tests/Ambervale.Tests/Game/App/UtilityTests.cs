@@ -1,5 +1,5 @@
 using Ambervale.Game.App;
-using Ambervale.Tests.Support;
+using Ambervale.Tests.Support.Hosting;
 using static Ambervale.Game.App.MathCoreFunctions;
 
 namespace Ambervale.Tests.Game.App;

@@ -1,6 +1,6 @@
 using Ambervale.Engine.Input;
 using Ambervale.Game.Input;
-using Ambervale.Tests.Support;
+using Ambervale.Tests.Support.Hosting;
 using static Ambervale.Game.Input.TouchInputManager;
 
 namespace Ambervale.Tests.Game.Input;

@@ -2,6 +2,7 @@ using Ambervale.Engine.Hosting;
 using Ambervale.Game.Maps;
 using Ambervale.Game.Maps.Format;
 using Ambervale.Tests.Support;
+using Ambervale.Tests.Support.Hosting;
 
 namespace Ambervale.Tests.Game.Maps;
 

@@ -1,7 +1,7 @@
 using Ambervale.Engine.Scene;
 using Ambervale.Game.Maps.Scenery;
 using Ambervale.Game.Spawning;
-using Ambervale.Tests.Support;
+using Ambervale.Tests.Support.Hosting;
 
 namespace Ambervale.Tests.Game.Maps;
 

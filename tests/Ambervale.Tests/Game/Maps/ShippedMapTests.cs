@@ -7,6 +7,7 @@ using Ambervale.Game.Maps.Format;
 using Ambervale.Game.Maps.Terrain;
 using Ambervale.Game.Services;
 using Ambervale.Tests.Support;
+using Ambervale.Tests.Support.Hosting;
 
 namespace Ambervale.Tests.Game.Maps;
 

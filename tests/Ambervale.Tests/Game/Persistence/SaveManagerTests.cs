@@ -1,6 +1,6 @@
 using Ambervale.Game.App;
 using Ambervale.Game.Persistence;
-using Ambervale.Tests.Support;
+using Ambervale.Tests.Support.Hosting;
 
 namespace Ambervale.Tests.Game.Persistence;
 

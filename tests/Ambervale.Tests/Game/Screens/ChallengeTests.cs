@@ -7,6 +7,7 @@ using Ambervale.Game.Services;
 using Ambervale.Game.Spawning;
 using Ambervale.Game.Ui.Challenges;
 using Ambervale.Tests.Support;
+using Ambervale.Tests.Support.Hosting;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Ambervale.Tests.Game.Screens;

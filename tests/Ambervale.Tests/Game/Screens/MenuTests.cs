@@ -3,6 +3,7 @@ using Ambervale.Game.App;
 using Ambervale.Game.Board;
 using Ambervale.Game.Persistence;
 using Ambervale.Tests.Support;
+using Ambervale.Tests.Support.Hosting;
 
 namespace Ambervale.Tests.Game.Screens;
 

@@ -6,6 +6,7 @@ using Ambervale.Game.Persistence;
 using Ambervale.Game.Ui.Kit;
 using Ambervale.Game.Ui.Settings;
 using Ambervale.Tests.Support;
+using Ambervale.Tests.Support.Hosting;
 
 namespace Ambervale.Tests.Game.Screens;
 

@@ -7,6 +7,7 @@ using Ambervale.Game.Screens.Guide;
 using Ambervale.Game.Services;
 using Ambervale.Game.Ui.Pictures;
 using Ambervale.Tests.Support;
+using Ambervale.Tests.Support.Tours;
 
 namespace Ambervale.Tests.Game.Screens;
 

@@ -3,7 +3,7 @@ using Ambervale.Engine.Services;
 using Ambervale.Game.App;
 using Ambervale.Game.Persistence;
 using Ambervale.Game.Services;
-using Ambervale.Tests.Support;
+using Ambervale.Tests.Support.Hosting;
 
 namespace Ambervale.Tests.Game.Services;
 

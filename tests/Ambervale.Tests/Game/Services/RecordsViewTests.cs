@@ -2,8 +2,9 @@ using Ambervale.Engine.Input;
 using Ambervale.Engine.Ui;
 using Ambervale.Game.App;
 using Ambervale.Game.Services;
-using Ambervale.Game.Services.Records;
+using Ambervale.Game.Ui.Records;
 using Ambervale.Tests.Support;
+using Ambervale.Tests.Support.Hosting;
 
 namespace Ambervale.Tests.Game.Services;
 

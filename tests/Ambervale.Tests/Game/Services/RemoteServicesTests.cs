@@ -1,6 +1,7 @@
 using System.Text;
 using Ambervale.Game.Services;
 using Ambervale.Tests.Support;
+using Ambervale.Tests.Support.Hosting;
 using static Ambervale.Game.Services.RemoteServicesManager;
 
 namespace Ambervale.Tests.Game.Services;

@@ -4,6 +4,8 @@ using Ambervale.Engine.Localization;
 using Ambervale.Engine.Ui;
 using Ambervale.Game.Ui.Kit;
 using Ambervale.Tests.Support;
+using Ambervale.Tests.Support.Hosting;
+using Ambervale.Tests.Support.Tours;
 
 namespace Ambervale.Tests.Game.Ui;
 

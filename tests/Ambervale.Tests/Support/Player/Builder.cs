@@ -1,7 +1,7 @@
 using Ambervale.Game.App;
 using Ambervale.Game.Board;
 using Ambervale.Game.Play;
-using Ambervale.Game.Screens;
+using Ambervale.Game.Screens.InGame;
 using Ambervale.Game.Ui.Hud;
 
 namespace Ambervale.Tests.Support.Player;

@@ -3,6 +3,7 @@ using Ambervale.Game.App;
 using Ambervale.Game.Persistence;
 using Ambervale.Game.Screens.Guide;
 using Ambervale.Game.Services;
+using Ambervale.Tests.Support.Hosting;
 using Ambervale.Tests.Support.Player;
 using Xunit.Sdk;
 

@@ -1,6 +1,0 @@
-using System.Text.Json.Serialization;
-
-namespace Ambervale.Game.Maps.Format;
-
-/// <summary>Reads an enumeration by its names alone, since a number could stand for a value that does not exist.</summary>
-internal sealed class ByName<T>() : JsonStringEnumConverter<T>(allowIntegerValues: false) where T : struct, Enum;

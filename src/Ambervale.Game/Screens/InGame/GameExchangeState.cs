@@ -1,0 +1,86 @@
+using Ambervale.Game.App;
+using Ambervale.Game.Content;
+using Ambervale.Game.Play;
+using Ambervale.Game.Ui.Exchange;
+using Ambervale.Game.Ui.Kit;
+
+namespace Ambervale.Game.Screens.InGame;
+
+/// <summary>Trades lines and pipes for other pieces. Each trade is written to the game at once.</summary>
+public sealed class GameExchangeState : StockScreen
+{
+    private const float ShowDelay = 0.5f;
+
+    public GameExchangeView view { get; } = Application.AddView(
+        new GameExchangeView(Application.Host.Content.ReadJson("exchange.json", ContentJson.Default.ListExchangeOffer)));
+
+    public override void OnStateEnter()
+    {
+        ShowStock();
+        view.backButton.Bind(OnBack);
+        foreach (ExchangeElement offer in view.exchangeOptions)
+        {
+            offer.InitElement();
+            offer.Bind(() => OnExchange(offer));
+        }
+
+        view.OnViewShow(ShowDelay);
+        CheckAvailability();
+    }
+
+    public override void OnStateLeave() => view.OnViewHide();
+
+    public override void OnAndroidBackButton() => OnBack();
+
+    public void OnBack()
+    {
+        view.backButton.OnHoverButtonExit();
+        Application.ChangeApplicationState(ApplicationState.Game);
+    }
+
+    public void CheckAvailability()
+    {
+        foreach (ExchangeElement offer in view.exchangeOptions)
+            offer.SetAffordable(CanPay(offer));
+    }
+
+    public void OnExchange(ExchangeElement offer)
+    {
+        if (CanPay(offer))
+        {
+            AddToStock(offer.tradeCostType, -offer.tradeCost);
+            Exchange(offer);
+            Feedback.Medium();
+            offer.Bounce();
+        }
+
+        CheckAvailability();
+    }
+
+    /// <summary>Hands out what an offer gives, once it has been paid for.</summary>
+    public void Exchange(ExchangeElement offer)
+    {
+        AddToStock(offer.tradeRecieveType, offer.tradeRecieve);
+        Application.gameRunning.ExchangedElements(GridCount, PipesCount, JunctionCount, TunnelCount, RotationCount);
+        ShowStock();
+    }
+
+    private bool CanPay(ExchangeElement offer) => offer.tradeCostType switch
+    {
+        DrawType.grid => GridCount >= offer.tradeCost,
+        DrawType.pipe => PipesCount >= offer.tradeCost,
+        _ => false,
+    };
+
+    private void AddToStock(DrawType type, int amount) => _ = type switch
+    {
+        DrawType.grid => GridCount += amount,
+        DrawType.pipe => PipesCount += amount,
+        DrawType.tunnel => TunnelCount += amount,
+        DrawType.rotate => RotationCount += amount,
+        DrawType.junction => JunctionCount += amount,
+        _ => 0,
+    };
+
+    private void ShowStock() => view.SetCurrentResources(GridCount, PipesCount, TunnelCount, RotationCount, JunctionCount);
+}

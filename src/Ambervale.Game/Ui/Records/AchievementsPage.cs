@@ -1,0 +1,87 @@
+using Ambervale.Game.App;
+using Ambervale.Game.Services;
+using Ambervale.Game.Ui.Kit;
+
+namespace Ambervale.Game.Ui.Records;
+
+/// <summary>A trophy for each region and mode won, beside the feats with their progress.</summary>
+internal sealed class AchievementsPage : Row
+{
+    public static readonly Glyph Trophy = Glyph.Named("Trophy");
+
+    private const float UnearnedAlpha = 0.25f;
+
+    private static readonly (string Key, Glyph Glyph, Phrase Name, Phrase Task)[] Feats =
+    [
+        (ServiceKeys.Tutorial, Glyph.Named("School"), "FeatTutorial", "FeatTutorialTask"),
+        (ServiceKeys.Silly, Glyphs.Power, "FeatSilly", "FeatSillyTask"),
+        (ServiceKeys.Reroll, Glyphs.Again, "FeatReroll", "FeatRerollTask"),
+        (ServiceKeys.Tunnels, Glyphs.Tunnel, "FeatTunnels", Phrase.Of("FeatTunnelsTask", PlatformBase.TunnelsForAchievement)),
+        (ServiceKeys.Industrial, Glyph.Named("Axe"), "FeatIndustrial", Phrase.Of("FeatIndustrialTask", PlatformBase.TreesForAchievement)),
+    ];
+
+    public AchievementsPage(PlayerRecords records)
+    {
+        (Fill, Spacing) = (Axes.Both, Theme.Margin);
+        ModeTable victories = Add(new ModeTable("RecordsVictories"));
+        foreach (GameMapType map in Enum.GetValues<GameMapType>())
+        {
+            victories.AddRow(new Label(map.ToString(), Theme.SmallFont, Theme.Ink),
+                mode => Victory(won: records.Progress(ServiceKeys.Victory(map, mode)) >= 1));
+        }
+
+        Add(new Column
+        {
+            Fill = Axes.Both,
+            Spacing = Theme.Gap,
+            Children =
+            {
+                new Caption("RecordsFeats") { Anchor = Anchor.Left, Margin = Insets.Symmetric(3 * Theme.Gap, 0) },
+                Feats.Select(feat => Feat(feat.Glyph, feat.Name, feat.Task, records.Progress(feat.Key))),
+            },
+        });
+    }
+
+    private static Icon Victory(bool won) => new(Trophy, Theme.ButtonIcon, won ? Theme.Amber : Theme.Muted.WithAlpha(UnearnedAlpha));
+
+    private static Box Feat(Glyph glyph, Phrase name, Phrase task, float progress) => new()
+    {
+        Fill = Axes.Both,
+        Color = Theme.Well,
+        Radius = Theme.WellRadius,
+        Padding = Insets.Symmetric(3 * Theme.Gap, 0),
+        Children =
+        {
+            new Row
+            {
+                Fill = Axes.X,
+                Spacing = 3 * Theme.Gap,
+                Children =
+                {
+                    Medal(glyph, progress),
+                    new Column
+                    {
+                        Fill = Axes.X,
+                        Children =
+                        {
+                            new Label(name, Theme.ButtonFont, Theme.Ink) { Anchor = Anchor.Left },
+                            new Label(task, Theme.SmallFont, Theme.Muted) { Anchor = Anchor.Left, Align = Anchor.Left, MaxLines = 2 },
+                        },
+                    },
+                },
+            },
+        },
+    };
+
+    private static Box Medal(Glyph glyph, float progress) => new()
+    {
+        Side = Theme.LargeButton,
+        Radius = Box.Round,
+        Color = progress >= 1 ? Theme.Amber : Theme.Paper,
+        Children =
+        {
+            new Ring { Fill = Axes.Both, Thickness = Theme.Gap, Filled = progress, Color = Theme.Amber },
+            new Icon(glyph, Theme.ButtonIcon, progress >= 1 ? Theme.Ink : Theme.Muted),
+        },
+    };
+}

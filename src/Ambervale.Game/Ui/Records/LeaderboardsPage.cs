@@ -1,0 +1,65 @@
+using Ambervale.Game.App;
+using Ambervale.Game.Services;
+using Ambervale.Game.Ui.Kit;
+
+namespace Ambervale.Game.Ui.Records;
+
+/// <summary>The player's best on every board: the two challenges, then the locations in two tables.</summary>
+internal sealed class LeaderboardsPage : Column
+{
+    private const int RowsPerTable = 8;
+
+    public LeaderboardsPage(PlayerRecords records)
+    {
+        (Fill, Spacing) = (Axes.Both, 3 * Theme.Gap);
+        var tables = Add(new Row { Fill = Axes.Both, Spacing = Theme.Margin });
+        var locations =
+            from map in GameApplication.Instance.gameMaps.LoadedMaps
+            where map is not null
+            from place in map.locationNames.Zip(map.leaderboardIds)
+            select (Region: map.locationName, Name: place.First, Key: place.Second);
+
+        foreach (var rows in locations.Chunk(RowsPerTable))
+        {
+            ModeTable table = tables.Add(new ModeTable("RecordsBestScores"));
+            foreach ((string region, string name, string key) in rows)
+                table.AddRow(Place(region, name), mode => Score(records.BestScore(ServiceKeys.Board(key, mode))));
+        }
+
+        Add(new Row
+        {
+            Fill = Axes.X,
+            Spacing = Theme.Margin,
+            Children =
+            {
+                Challenge("RecordsBestDaily", records.BestScore(ServiceKeys.Daily)),
+                Challenge("RecordsBestWeekly", records.BestScore(ServiceKeys.Weekly)),
+            },
+        });
+    }
+
+    private static Column Place(Phrase region, Phrase name) => new()
+    {
+        Children = { new Label(name, Theme.SmallFont, Theme.Ink) { Anchor = Anchor.Left }, new Caption(region) { Anchor = Anchor.Left } },
+    };
+
+    private static Label Score(long? score) => score is { } best
+        ? new Label(Phrase.Number(best), Theme.ButtonFont, Theme.Ink)
+        : new Label(Phrase.Literal("–"), Theme.BodyFont, Theme.Muted);
+
+    private static Pill Challenge(Phrase name, long? score) => new()
+    {
+        Fill = Axes.X,
+        Height = Theme.SmallButton,
+        Color = Theme.Well,
+        HasShadow = false,
+        Padding = Insets.Symmetric(3 * Theme.Gap, 0),
+        Spacing = 2 * Theme.Gap,
+        Children =
+        {
+            new Icon(Glyphs.Score, Theme.SmallIcon, Theme.Amber),
+            new Label(name, Theme.SmallFont, Theme.Ink) { Fill = Axes.X, Align = Anchor.Left },
+            Score(score),
+        },
+    };
+}

@@ -1,0 +1,131 @@
+using System.Diagnostics;
+using System.IO.MemoryMappedFiles;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Ambervale.Tests.Support.Outside;
+
+/// <summary>
+/// An X server of its own, just as large as the game's first window, with a mouse and a keyboard to work it by.
+/// </summary>
+public sealed partial class VirtualScreen : IDisposable
+{
+    private const int Width = 1280;
+    private const int Height = 720;
+    private const string X11 = "libX11.so.6";
+    private const int ClientMessage = 33;
+    private const int Smudge = 0xFE01FD;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    private readonly TemporaryFolder folder = new();
+    private readonly Process server;
+
+    public VirtualScreen()
+    {
+        string options = $"-displayfd 1 -screen 0 {Width}x{Height}x24 -nolisten tcp -noreset -nocursor -fbdir \"{folder.Path}\"";
+        server = Process.Start(
+            new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        Display = $":{server.StandardOutput.ReadLine() ?? throw new IOException(server.StandardError.ReadToEnd())}";
+    }
+
+    public string Display { get; }
+
+    private string DumpFile => folder["Xvfb_screen0"];
+
+    /// <summary>The server keeps what it shows in a window dump, whose pixels come last.</summary>
+    private string Dump => DumpFile;
+
+    /// <summary>There is no window manager to hand out the focus.</summary>
+    public void Focus() => Run($"windowfocus --sync {FindWindow()}");
+
+    /// <summary>Takes a screen point, from the bottom left.</summary>
+    public void MoveMouse(Vector2 point) => Run($"mousemove {(int)point.X} {(int)(Height - point.Y)}");
+
+    public void Click(Vector2 point)
+    {
+        MoveMouse(point);
+        Run("click 1");
+    }
+
+    public void SetMouseButton(bool down) => Run(down ? "mousedown 1" : "mouseup 1");
+
+    public void ScrollDown() => Run("click 5");
+
+    public void Press(string key) => Run($"key --delay 0 {key}");
+
+    /// <summary>Sends what a window manager sends when the close button is clicked.</summary>
+    public unsafe void CloseWindow()
+    {
+        nint display = XOpenDisplay(Display), window = FindWindow();
+        nint* message = stackalloc nint[24];
+        (message[0], message[4], message[6]) = (ClientMessage, window, 32);
+        (message[5], message[7]) = (XInternAtom(display, "WM_PROTOCOLS", 0), XInternAtom(display, "WM_DELETE_WINDOW", 0));
+        Assert.NotEqual(0, XSendEvent(display, window, 0, 0, message));
+        _ = XCloseDisplay(display);
+    }
+
+    /// <summary>Smudges the screen's last pixel and waits until it is drawn over; false if it never is.</summary>
+    public bool WaitForFrame(Func<bool> giveUp)
+    {
+        using var file = MemoryMappedFile.CreateFromFile(Dump);
+        using MemoryMappedViewAccessor pixel = file.CreateViewAccessor(new FileInfo(Dump).Length - sizeof(int), sizeof(int));
+        pixel.Write(0, Smudge);
+        SpinWait.SpinUntil(() => pixel.ReadInt32(0) != Smudge || giveUp(), Patience);
+        return pixel.ReadInt32(0) != Smudge;
+    }
+
+    public SKBitmap Picture()
+    {
+        byte[] dump = File.ReadAllBytes(Dump);
+        var picture = new SKBitmap(Width, Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        dump.AsSpan(^picture.ByteCount).CopyTo(picture.GetPixelSpan());
+        foreach (ref uint pixel in MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan()))
+            pixel |= 0xFF000000;
+        return picture;
+    }
+
+    /// <summary>Reads a single pixel, which is cheap enough to do while the program is being timed.</summary>
+    public bool IsBlackInTheMiddle()
+    {
+        using var dump = new BinaryReader(File.OpenRead(DumpFile));
+        dump.BaseStream.Seek(-sizeof(uint) * (Height / 2 * Width + Width / 2), SeekOrigin.End);
+        return (dump.ReadUInt32() & 0xFFFFFF) == 0;
+    }
+
+    public void Dispose()
+    {
+        // Asked to end, and not killed, it takes its lock file and its socket with it.
+        Process.Start("sh", ["-c", $"kill {server.Id}"]).Dispose();
+        server.WaitForExit();
+        server.Dispose();
+        folder.Dispose();
+    }
+
+    [LibraryImport(X11, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint XOpenDisplay(string name);
+
+    [LibraryImport(X11, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint XInternAtom(nint display, string name, int onlyIfExists);
+
+    [LibraryImport(X11)]
+    private static unsafe partial int XSendEvent(nint display, nint window, int propagate, nint mask, nint* message);
+
+    [LibraryImport(X11)]
+    private static partial int XCloseDisplay(nint display);
+
+    private nint FindWindow() => nint.Parse(Run("search --sync --onlyvisible --name ^Ambervale$"), provider: null);
+
+    private string Run(string command)
+    {
+        using Process tool = Process.Start(new ProcessStartInfo("timeout", $"{(int)Patience.TotalSeconds} xdotool {command}")
+        {
+            Environment = { ["DISPLAY"] = Display },
+            RedirectStandardOutput = true,
+        })!;
+        string output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        Assert.True(tool.ExitCode == 0, $"xdotool {command} failed.");
+        return output;
+    }
+}
