@@ -20,8 +20,11 @@ public class Box : Widget
         float radius = MathF.Min(Radius, MathF.Min(Size.X, Size.Y) / 2);
         if (HasShadow)
             painter.Shadow(Area, radius);
+
+        // A fill that reached the edge would show as a fringe around a solid border.
+        float inset = BorderColor.A >= 1 ? BorderWidth / 2 : 0;
         if (Color.A > 0)
-            painter.RoundRect(Area, radius, Color);
+            painter.RoundRect(Area.Shrink(inset), MathF.Max(0, radius - inset), Color);
         if (BorderWidth > 0 && BorderColor.A > 0)
             painter.RoundRectOutline(
                 Area.Shrink(BorderWidth / 2), MathF.Max(0, radius - BorderWidth / 2), BorderWidth, BorderColor);

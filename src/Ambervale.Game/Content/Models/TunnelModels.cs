@@ -12,7 +12,7 @@ internal static class TunnelModels
     private static readonly Vector2[] Arch =
         [new(-0.25f, 0), new(-0.25f, 0.22f), new(-0.12f, 0.38f), new(0.12f, 0.38f), new(0.25f, 0.22f), new(0.25f, 0)];
 
-    private static readonly Surface[] Vault = [.. Enumerable.Repeat(Surface.Painted(glow: 0.45f), Arch.Length - 1)];
+    private static readonly Surface[] Vault = [.. Enumerable.Repeat(Surface.Painted(glow: 0.6f), Arch.Length - 1)];
 
     public static Mesh Portal => field ??= Build(model => model
         .Box(Steel, Vector3.Zero, new(0.8f, 0.04f, 0.8f))

@@ -9,11 +9,14 @@ public sealed class ChallengeMap : Box
 {
     private const float PictureSide = 13 * Theme.Margin;
 
+    /// <summary>Darkened, because green land would melt into the shallows.</summary>
+    private static readonly Color Sea = IslandModel.Shallows.Shade(0.78f);
+
     private readonly Icon shadow =
         new(null, PictureSide, Theme.Ink.WithAlpha(0.2f)) { Floating = true, Position = new Vector3(0, -Theme.Gap / 2, 0) };
 
     private readonly Icon land = new(null, PictureSide, Theme.Paper) { Floating = true };
-    private readonly Icon waters = new(null, PictureSide, IslandModel.Shallows) { Floating = true };
+    private readonly Icon waters = new(null, PictureSide, Sea) { Floating = true };
     private readonly Box marker = new()
     {
         Side = Theme.SmallIcon,
@@ -26,7 +29,7 @@ public sealed class ChallengeMap : Box
     public ChallengeMap()
     {
         (Width, Height) = (15 * Theme.Margin, 12 * Theme.Margin);
-        (Radius, Color) = (Theme.WellRadius, IslandModel.Shallows);
+        (Radius, Color) = (Theme.WellRadius, Sea);
         Children.Add([shadow, land, waters, marker]);
     }
 

@@ -6,7 +6,7 @@ namespace Ambervale.Game.Content.Models.Houses;
 internal abstract class HouseStyle
 {
     /// <summary>Enough glow to tell the colour at night, and little enough that the networks stay brighter.</summary>
-    private const float RoofGlow = 0.3f;
+    private const float RoofGlow = 0.6f;
 
     public static readonly Surface Roof = Surface.Painted(glow: RoofGlow);
     public static readonly Surface SecondRoof = Surface.PaintedSecondary(glow: RoofGlow);
