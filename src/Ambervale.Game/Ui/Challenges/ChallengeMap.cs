@@ -9,8 +9,8 @@ public sealed class ChallengeMap : Box
 {
     private const float PictureSide = 13 * Theme.Margin;
 
-    /// <summary>Darkened, because green land would melt into the shallows.</summary>
-    private static readonly Color Sea = IslandModel.Shallows.Shade(0.78f);
+    /// <summary>Deeper than the world map's, into which green land without its shore would melt.</summary>
+    private static readonly Color Sea = Color.Hex(0x4AA3C6);
 
     private readonly Icon shadow =
         new(null, PictureSide, Theme.Ink.WithAlpha(0.2f)) { Floating = true, Position = new Vector3(0, -Theme.Gap / 2, 0) };
