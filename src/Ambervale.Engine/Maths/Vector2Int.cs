@@ -9,6 +9,9 @@ public readonly record struct Vector2Int(int X, int Y)
     public static readonly Vector2Int Down = new(0, -1);
     public static readonly Vector2Int Up = new(0, 1);
 
+    /// <summary>The step a quarter turn anticlockwise.</summary>
+    public Vector2Int TurnedLeft => new(-Y, X);
+
     public static float Distance(Vector2Int a, Vector2Int b) => new Vector2(a.X - b.X, a.Y - b.Y).Length();
 
     public static Vector2Int operator +(Vector2Int a, Vector2Int b) => new(a.X + b.X, a.Y + b.Y);

@@ -23,6 +23,4 @@ public sealed class Mesh
     public ReadOnlyMemory<int> Indices { get; }
 
     public Bounds Bounds { get; }
-
-    public int TriangleCount => Indices.Length / 3;
 }

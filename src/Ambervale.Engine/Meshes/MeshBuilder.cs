@@ -25,6 +25,21 @@ public sealed partial class MeshBuilder
         return this;
     }
 
+    /// <summary>Builds the same thing several times, evenly turned about an axis.</summary>
+    public MeshBuilder Around(Vector3 axis, int times, Action<MeshBuilder> build)
+    {
+        for (int i = 0; i < times; i++)
+            With(Matrix4x4.CreateFromAxisAngle(axis, i * MathF.Tau / times), build);
+        return this;
+    }
+
+    /// <summary>The same about the vertical.</summary>
+    public MeshBuilder Around(int times, Action<MeshBuilder> build) => Around(Vector3.UnitY, times, build);
+
+    /// <summary>A face that shows from both sides.</summary>
+    public MeshBuilder Sheet(Surface surface, params ReadOnlySpan<Vector3> corners) =>
+        Face(surface, corners).Lid(surface, corners);
+
     /// <summary>A flat convex face. Corners may coincide.</summary>
     public MeshBuilder Face(Surface surface, params ReadOnlySpan<Vector3> corners)
     {

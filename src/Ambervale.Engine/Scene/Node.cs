@@ -91,9 +91,6 @@ public partial class Node : IAnimatable
     /// <summary>Runs a routine up to its first wait, then on from frame to frame for as long as the node exists.</summary>
     public Routine StartRoutine(IEnumerable<Wait> steps) => Stage.Current.Routines.Start(this, steps);
 
-    /// <summary>Stops every tween that was started from this node, each where it stands.</summary>
-    public void KillTweens() => Stage.Current.Tweens.KillAll(this);
-
     Tween IAnimatable.Timeline() => Stage.Current.Tweens.Start(this);
 
     public override string ToString() => Name.Length > 0 ? Name : GetType().Name;

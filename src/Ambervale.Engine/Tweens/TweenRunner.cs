@@ -24,15 +24,6 @@ public sealed class TweenRunner
             tweens.Add(tween);
     }
 
-    internal void KillAll(Node owner)
-    {
-        foreach (Tween tween in tweens)
-        {
-            if (tween.Owner == owner)
-                tween.Kill();
-        }
-    }
-
     internal void Update(float deltaTime)
     {
         for (int i = 0, count = tweens.Count; i < count; i++)

@@ -1,5 +1,6 @@
 namespace Ambervale.Engine.Ui;
 
+/// <summary>The directions of the canvas, singly or together.</summary>
 [Flags]
 public enum Axes
 {

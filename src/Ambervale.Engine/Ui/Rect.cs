@@ -15,6 +15,4 @@ public readonly record struct Rect(Vector2 Position, Vector2 Size)
 
     public bool Contains(Vector2 point) =>
         Vector2.GreaterThanOrEqualAll(point, Position) && Vector2.LessThanOrEqualAll(point, End);
-
-    public bool Overlaps(Rect other) => Vector2.LessThanAll(Position, other.End) && Vector2.LessThanAll(other.Position, End);
 }

@@ -46,7 +46,7 @@ public sealed partial class CityPlacement
         if (size != PlacementSize.x2)
             return (anchor - ahead * (size == PlacementSize.x3 ? 2 : 1), ahead);
 
-        Vector2Int step = need == 0 ? new Vector2Int(-ahead.Y, ahead.X) : -ahead;
+        Vector2Int step = need == 0 ? ahead.TurnedLeft : -ahead;
         return (anchor + CornerOf(facing) - step, step);
     }
 

@@ -97,7 +97,7 @@ public sealed partial class CityPlacement : PlacementBase
         theme = cityTheme;
         CityTheme look = HouseModels.Of(cityTheme, citySize);
         building.Mesh = look.Mesh;
-        floatingIcon.Offset = Centre + look.FloatingIconOffset;
+        floatingIcon.Offset = Centre + look.floatingIconOffset;
     }
 
     public void SetBuildingType(BuildingType type)

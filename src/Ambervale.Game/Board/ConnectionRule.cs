@@ -50,7 +50,7 @@ public readonly struct ConnectionRule(
     /// <summary>The network passes over by a junction of its own, or under one of another colour.</summary>
     private bool JoinsCrossing(JunctionPlacement junction, Vector2Int step) => junction.Direction.RunsAlong(step)
         ? junctions.Contains(junction)
-        : junction.Color != color && junction.Direction.RunsAlong(new Vector2Int(step.Y, step.X))
+        : junction.Color != color && junction.Direction.RunsAlong(step.TurnedLeft)
             && placements.ContainsKey(junction.RowColumn);
 
     private bool EntersHouse(Vector2Int tile, Vector2Int step)

@@ -48,5 +48,9 @@ public sealed class ModifiersDatabase
 
     public ModifierBase? GetModifierByType(ModifierType type) => Modifiers.FirstOrDefault(modifier => modifier.type == type);
 
+    /// <summary>The modifiers of these types, in their order; a type that the table lacks is left out.</summary>
+    public List<ModifierBase> AllOf(params IEnumerable<ModifierType> types) =>
+        [.. types.Select(GetModifierByType).OfType<ModifierBase>()];
+
     public IReadOnlyList<ModifierType> ExcludedBy(ModifierType type) => Exclusions.GetValueOrDefault(type, []);
 }

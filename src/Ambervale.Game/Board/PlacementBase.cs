@@ -1,13 +1,11 @@
 using Ambervale.Engine.Meshes;
+using Ambervale.Game.Maps.Terrain;
 
 namespace Ambervale.Game.Board;
 
 /// <summary>Anything that stands on a tile of the board. Its <see cref="Node.Color"/> is the colour of its network.</summary>
 public abstract class PlacementBase : Behaviour
 {
-    /// <summary>The height of the land on which pieces stand.</summary>
-    public const float GroundLevel = 0.5f;
-
     /// <summary>A colour none of whose parts is darker than this would vanish on snow.</summary>
     private const float PaleLevel = 0.75f;
 
@@ -32,7 +30,7 @@ public abstract class PlacementBase : Behaviour
     /// <summary>A piece with no dark base to set it off is greyed while it is colourless, so that it shows on snow.</summary>
     protected bool IsSlender { get; init; }
 
-    public static Vector3 ScenePosition(Vector2Int tile) => new(tile.X, GroundLevel, tile.Y);
+    public static Vector3 ScenePosition(Vector2Int tile) => new(tile.X, Levels.Land, tile.Y);
 
     public void SetRowColumn(Vector2Int rowColumn) => RowColumn = rowColumn;
 

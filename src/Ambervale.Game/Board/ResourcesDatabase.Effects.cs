@@ -7,13 +7,13 @@ namespace Ambervale.Game.Board;
 
 public sealed partial class ResourcesDatabase
 {
-    public ParticleEmitter InitializeSparkParticle(Vector3 position, Node parent) => Place(Particles.Sparks(), position, parent);
+    public ParticleEmitter InitializeSparkParticle(Vector3 position, Node parent) => Place(Particles.gridConnectionParticle(), position, parent);
 
-    public ParticleEmitter InitializeSplashParticle(Vector3 position, Node parent) => Place(Particles.Splash(), position, parent);
+    public ParticleEmitter InitializeSplashParticle(Vector3 position, Node parent) => Place(Particles.pipeConnectionParticle(), position, parent);
 
     public ParticleEmitter InitializeRemoveForestParticle(
         Vector3 position, Node parent, ForestPlacement.ForestPlacementType forestType) =>
-        Place(Particles.Leaves(forestType), position, parent);
+        Place(Particles.forestRemoveParticle(forestType), position, parent);
 
     /// <summary>Shows a score popup over a point: the pool's first idle one, or a new one that joins the pool.</summary>
     public FloatingScoreIcon InitializeScoreText(

@@ -99,6 +99,5 @@ public sealed partial class GameMap : Behaviour
     public void SetCurrentLocation(int location) => currentStartLocation = location;
 
     public void GetModifiersForChallenge(List<ModifierBase> modifiers) =>
-        modifiers.AddRange(challengeModifiers.Select(GameApplication.Instance.modifiersDatabase.GetModifierByType)
-            .OfType<ModifierBase>());
+        modifiers.AddRange(GameApplication.Instance.modifiersDatabase.AllOf(challengeModifiers));
 }

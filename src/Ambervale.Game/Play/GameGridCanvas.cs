@@ -1,6 +1,8 @@
 using Ambervale.Engine.Meshes;
 using Ambervale.Game.App;
+using Ambervale.Game.Maps.Terrain;
 using Ambervale.Game.Spawning;
+using Ambervale.Game.Ui.Kit;
 
 namespace Ambervale.Game.Play;
 
@@ -8,7 +10,7 @@ namespace Ambervale.Game.Play;
 public sealed class GameGridCanvas : Behaviour
 {
     /// <summary>A hair above the land.</summary>
-    public static readonly Vector3 Place = new(0, 0.51f, 0);
+    public static readonly Vector3 Place = new(0, Levels.Land + 0.01f, 0);
 
     private const float GridFade = 0.3f;
     private const float SelectorFade = 0.1f;
@@ -24,14 +26,13 @@ public sealed class GameGridCanvas : Behaviour
     private const float SelectorWash = 0.35f;
     private const float SelectorLift = 0.01f;
 
-    // Dark by day, because white lines are lost on snow.
     // Middle tones: the night setting can change after the start-up has chosen between them, so each must show in both lights.
     private static readonly Color buildGridColor = Color.Hex(0x6880A6);
     private static readonly Color nightBuildGridColor = Color.Hex(0x869FD2);
-    private static readonly Color removeGridColor = Color.Hex(0xE0302B);
+    private static readonly Color removeGridColor = Theme.Danger;
     private static readonly Color nightRemoveGridColor = Color.Hex(0xFF6B5E).WithAlpha(0.8f);
-    private static readonly Color buildElementColor = Color.Hex(0xF2A230);
-    private static readonly Color removeElementColor = Color.Hex(0xE0302B);
+    private static readonly Color buildElementColor = Theme.Amber;
+    private static readonly Color removeElementColor = Theme.Danger;
 
     private readonly MeshNode gridPrimary;
     private readonly MeshNode gridSecondary;

@@ -1,6 +1,7 @@
 using Ambervale.Game.Input;
 using Ambervale.Game.Play.Cameras;
 using Ambervale.Game.Play.Networks;
+using Ambervale.Game.Ui.Hud;
 using static Ambervale.Game.Input.TouchInputManager;
 
 namespace Ambervale.Game.Play;
@@ -8,10 +9,6 @@ namespace Ambervale.Game.Play;
 // The handlers that answer with a bool say whether the frame's input handling goes on.
 public sealed partial class GameRunningState
 {
-    /// <summary>The pieces that the keys 1 to 5 pick.</summary>
-    private static readonly DrawType[] DigitKeys =
-        [DrawType.grid, DrawType.pipe, DrawType.tunnel, DrawType.rotate, DrawType.junction];
-
     private bool holdsSpace;
     private bool holdsRightButton;
 
@@ -180,11 +177,11 @@ public sealed partial class GameRunningState
             PauseHold(Time.SinceStart - Keyboard.spacePressed);
         }
 
-        for (int i = 0; i < DigitKeys.Length; i++)
+        for (int i = 0; i < StockBar.Kinds.Length; i++)
         {
             if (Keyboard.NumberKeyDown(i + 1))
             {
-                PressResourceButton(DigitKeys[i]);
+                PressResourceButton(StockBar.Kinds[i]);
                 return;
             }
         }

@@ -24,7 +24,7 @@ public sealed partial class GameRunningState
 
         PlayPlacementSound(type);
         Application.VibrateSoft();
-        if (LineOrPipeAt(lastPlacement)?.DrawnAs() == type && SkippedTile(lastPlacement, tile) is { } gap
+        if (gameSpawnManager.LineOrPipeAt(lastPlacement)?.DrawnAs() == type && SkippedTile(lastPlacement, tile) is { } gap
             && !gameSpawnManager.CheckMountains(gap) && gameSpawnManager.CanPlaceAt(gap, out _))
         {
             DrawAt(type, gap);

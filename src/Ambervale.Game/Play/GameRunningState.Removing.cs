@@ -51,7 +51,7 @@ public sealed partial class GameRunningState
         JunctionPlacement? junction = gameSpawnManager.junctionPlacements.GetValueOrDefault(tile);
         PlacementBase? piece = junction is not null && !checkAll
             ? null
-            : LineOrPipeAt(tile) ?? gameSpawnManager.tunnelPlacements.GetValueOrDefault(tile);
+            : gameSpawnManager.LineOrPipeAt(tile) ?? gameSpawnManager.tunnelPlacements.GetValueOrDefault(tile);
         if (junction is null && piece is null)
             return false;
 

@@ -38,9 +38,7 @@ public sealed partial class GameRunningState
     {
         Application.nightMode.OnNightModeChanged(Application.NightMode);
         SetStage(map, save.startLocation, save.gameModeType, save.revives);
-        List<ModifierBase> modifiers = [.. save.mapModifiers
-            .Select(saved => Application.modifiersDatabase.GetModifierByType(saved.type))
-            .OfType<ModifierBase>()];
+        List<ModifierBase> modifiers = Application.modifiersDatabase.AllOf(save.mapModifiers.Select(saved => saved.type));
 
         randomSeed = gameSpawnManager.InitializeRestore(resourcesDatabase, map, gameGrid, save, modifiers);
         RestoreNetworks();

@@ -65,7 +65,7 @@ public sealed partial class GameRunningState
             if (!ColorPanel.Active)
                 DrawResource(point, tile, drawType);
         }
-        else if (piece is JunctionPlacement && LineOrPipeAt(tile) is null)
+        else if (piece is JunctionPlacement && gameSpawnManager.LineOrPipeAt(tile) is null)
         {
             DrawResource(point, tile, drawType);
         }
@@ -102,7 +102,7 @@ public sealed partial class GameRunningState
                 return color;
         }
 
-        PlacementBase? piece = gameSpawnManager.stationPlacements.GetValueOrDefault(tile) ?? LineOrPipeAt(tile);
+        PlacementBase? piece = gameSpawnManager.stationPlacements.GetValueOrDefault(tile) ?? gameSpawnManager.LineOrPipeAt(tile);
         return ColorOffered(piece, DrawType) ?? EmptyColor;
     }
 
@@ -223,9 +223,4 @@ public sealed partial class GameRunningState
         currentDraw.Clear();
         (lastPlacementEmpty, lastVisited) = (null, null);
     }
-
-    private PlacementBase? LineOrPipeAt(Vector2Int tile) =>
-        gameSpawnManager.gridPlacements.TryGetValue(tile, out GridPlacement? line)
-            ? line
-            : gameSpawnManager.pipesPlacements.GetValueOrDefault(tile);
 }

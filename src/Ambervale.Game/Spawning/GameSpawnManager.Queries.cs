@@ -25,7 +25,7 @@ public sealed partial class GameSpawnManager
     /// <summary>Whether the tile is empty. A junction hides the line or pipe under it.</summary>
     public bool CanPlaceAt(Vector2Int tile, [NotNullWhen(false)] out PlacementBase? piece)
     {
-        piece = At(junctionPlacements, tile) ?? LineAt(tile) ?? At(tunnelPlacements, tile)
+        piece = At(junctionPlacements, tile) ?? LineOrPipeAt(tile) ?? At(tunnelPlacements, tile)
             ?? At(stationPlacements, tile) ?? HouseAt(tile);
         return piece is null;
     }
@@ -33,9 +33,11 @@ public sealed partial class GameSpawnManager
     /// <summary>Whether the tile holds a line or pipe that no junction crosses yet.</summary>
     public bool CanPlaceJunctionAt(Vector2Int tile, [NotNullWhen(true)] out PlacementBase? crossed)
     {
-        crossed = junctionPlacements.ContainsKey(tile) ? null : LineAt(tile);
+        crossed = junctionPlacements.ContainsKey(tile) ? null : LineOrPipeAt(tile);
         return crossed is not null;
     }
+
+    public PlacementBase? LineOrPipeAt(Vector2Int tile) => At(pipesPlacements, tile) ?? At(gridPlacements, tile);
 
     /// <summary>The house that covers a tile, if any.</summary>
     public CityPlacement? HouseAt(Vector2Int tile)
@@ -83,8 +85,6 @@ public sealed partial class GameSpawnManager
     private bool IsAnyCornerWater(float x, float y) =>
         mapReference.IsWater(x + CornerOffset, y + CornerOffset) || mapReference.IsWater(x - CornerOffset, y - CornerOffset)
         || mapReference.IsWater(x + CornerOffset, y - CornerOffset) || mapReference.IsWater(x - CornerOffset, y + CornerOffset);
-
-    private PlacementBase? LineAt(Vector2Int tile) => At(pipesPlacements, tile) ?? At(gridPlacements, tile);
 
     private int Surcharge(ModifierType type) => modifiers.ContainsKey(type) ? 1 : 0;
 }

@@ -2,6 +2,7 @@ using Ambervale.Game.App;
 using Ambervale.Game.Board;
 using Ambervale.Game.Maps;
 using Ambervale.Game.Play;
+using Ambervale.Game.Play.Cameras;
 
 namespace Ambervale.Game.Spawning;
 
@@ -12,11 +13,8 @@ public sealed partial class GameSpawnManager
     private const float IntroDuration = 2;
     private const float IntroStartHeight = 50;
     private const float IntroEndHeight = 30;
-    private const float OrthographicHeight = 10;
     private const float IntroStartViewSize = 10;
     private const float IntroEndViewSize = 6;
-
-    private static readonly Vector3 ObliqueAngles = new(45, 45, 0);
 
     private Tween? cameraIntroTween;
 
@@ -24,7 +22,7 @@ public sealed partial class GameSpawnManager
     public static Vector3 CalculateCenterPoint(Vector3 target, float maxHeight)
     {
         float height = MathF.Min(target.Y + maxHeight, maxHeight);
-        return (target + Euler.Yaw(new Vector3(0, 0, -height), ObliqueAngles.Y)) with { Y = height };
+        return (target + Euler.Yaw(new Vector3(0, 0, -height), CameraGeometry.Oblique.Y)) with { Y = height };
     }
 
     /// <param name="location">The start location; below 0 the generator picks one.</param>
@@ -56,10 +54,10 @@ public sealed partial class GameSpawnManager
     public void MoveCameraToStartPosition(Action onComplete)
     {
         Camera camera = GameApplication.Instance.gameCamera;
-        camera.EulerAngles = ObliqueAngles;
+        camera.EulerAngles = CameraGeometry.Oblique;
         if (camera.Orthographic)
         {
-            camera.Position = CalculateCenterPoint(Vector3.Zero, OrthographicHeight);
+            camera.Position = CalculateCenterPoint(Vector3.Zero, CameraGeometry.OrthographicDistance);
             camera.OrthographicSize = IntroStartViewSize;
             cameraIntroTween = camera.ViewSizeTo(IntroEndViewSize, IntroDuration);
         }

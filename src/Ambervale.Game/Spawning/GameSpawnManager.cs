@@ -3,6 +3,7 @@ using Ambervale.Game.App;
 using Ambervale.Game.Board;
 using Ambervale.Game.Board.Icons;
 using Ambervale.Game.Maps;
+using Ambervale.Game.Maps.Format;
 using Ambervale.Game.Play;
 using Ambervale.Game.Services;
 
@@ -16,7 +17,7 @@ public sealed partial class GameSpawnManager
 {
     public const int TutorialBoardSide = 11;
     public const int FirstBoardSide = 13;
-    public const int LargestBoardSide = 37;
+    public const int LargestBoardSide = 2 * TileGrid.BoardRadius + 1;
 
     /// <summary>The saved number of the empty colour.</summary>
     public const int EmptyColorNumber = -1;

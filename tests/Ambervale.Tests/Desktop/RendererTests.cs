@@ -111,7 +111,7 @@ public sealed class RendererTests : IDisposable
         for (int i = 0; i < 50; i++)
             AddTile(new Vector3(i < 20 ? 0 : 40, 1, 0), Red);
         world.Render();
-        Assert.Equal((1, 21 * Tile.TriangleCount), (world.Display.Gpu.DrawCalls, world.Display.Gpu.Triangles));
+        Assert.Equal((1, 21 * Tile.Indices.Length / 3), (world.Display.Gpu.DrawCalls, world.Display.Gpu.Triangles));
 
         int objects = world.Display.Gpu.LiveObjects;
         MeshNode passing = Stage.Root.Add(new MeshNode(new MeshBuilder().Add(Tile).Build()));

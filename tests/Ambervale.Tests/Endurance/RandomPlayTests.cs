@@ -53,7 +53,7 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
             game.Board.PausePlay(false);
             game.Running.OnBackButton();
             game.Wait(2);
-            (saved, look) = (Stored(game), Look(game));
+            (saved, look) = (game.StoredGame, Look(game));
             game.Press(InputButton.Escape);
             later = PlayOutTheDay(game);
             game.App.saveManager.SetLastPlayedSave(saved);
@@ -62,9 +62,8 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
         host.EndRun();
         using var restarted = new TestGame(host) { FrameTime = LongFrame };
         Assert.True(SavedMapState.TryRead(saved, out SavedMapState? save));
-        restarted.App.LeaveMenusFor(ApplicationState.Game, restarted.App.gameMaps.GetMapByIndex(save.mapIndex)!);
         int sounds = PieceSounds.Sum(restarted.TimesPlayed);
-        restarted.Running.StartGame(restarted.App.gameMaps.GetMapByIndex(save.mapIndex)!, save);
+        restarted.BeginGame(save);
         Assert.Equal(sounds, PieceSounds.Sum(restarted.TimesPlayed));
         restarted.WaitUntil(() => restarted.Board.gameStarted);
 
@@ -73,15 +72,13 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
         Assert.Equal(later, PlayOutTheDay(restarted));
     }
 
-    private static string Stored(TestGame game) => game.App.saveManager.GetLastPlayedSave(out string text) ? text : "";
-
     private static string PlayOutTheDay(TestGame game)
     {
         game.WaitUntil(() => game.App.applicationState == ApplicationState.Reward, limit: 100);
         game.Host.Random = new Random(1);
         game.App.gameReward.ReRollRewards();
         game.TakeReward();
-        return Stored(game);
+        return game.StoredGame;
     }
 
     /// <summary>Each piece with the size and colour of each part of it that shows.</summary>

@@ -2,6 +2,7 @@ using Ambervale.Engine.Hosting;
 using Ambervale.Game.App;
 using Ambervale.Game.Board;
 using Ambervale.Game.Maps;
+using Ambervale.Game.Maps.Format;
 using Ambervale.Game.Spawning;
 
 namespace Ambervale.Tests.Support;
@@ -89,7 +90,7 @@ public sealed class Meadow : IDisposable
     /// <summary>The plain, under the rules and in the look of a shipped region.</summary>
     public static MapAsset CreateAsset(string region)
     {
-        const int Radius = 18;
+        const int Radius = TileGrid.BoardRadius;
         Dictionary<Vector2Int, char> features = new() { [Water] = '~', [Rock] = 'o', [Tree] = 't', [Mountain] = '^' };
         IEnumerable<int> range = Enumerable.Range(-Radius, 2 * Radius + 1);
         string[] grid = [.. range.Select(y => string.Concat(range.Select(x => features.GetValueOrDefault(new(x, -y), '.'))))];

@@ -9,8 +9,6 @@ namespace Ambervale.Tests.Support;
 /// <summary>A spawn manager on the real maps with no running game over it, so that no house is ever fed or lost.</summary>
 public sealed class SpawnedBoard : IDisposable
 {
-    public const string Date = "11-03-2026-12-00";
-
     private const float IntroTime = 2.5f;
     private const float CoarseTick = 5;
 
@@ -22,15 +20,14 @@ public sealed class SpawnedBoard : IDisposable
 
     public ResourcesDatabase Resources => Game.App.resourcesDatabase;
 
-    public IEnumerable<GameMap> AllMaps => Game.App.gameMaps.LoadedMaps.OfType<GameMap>();
-
     public SavedMapState Save => SavedMapState.OfBoard(Manager, Map);
 
     public string SaveText => SavedMapState.ToJSON(Save);
 
     /// <summary>Sets a game up and stops before its camera flight.</summary>
     public void Begin(int seed = 1, int map = 0, int location = 0, params ModifierType[] modifiers) => Manager.Initialize(
-        Resources, Show(map), Game.App.gameGrid, seed, location, modifiers.Select(Modifier), GameModeType.Normal, Date);
+        Resources, Show(map), Game.App.gameGrid, seed, location, Game.App.modifiersDatabase.AllOf(modifiers),
+            GameModeType.Normal, TestGame.StartDate);
 
     public void Start(int seed = 1, int map = 0, int location = 0, params ModifierType[] modifiers)
     {
@@ -42,7 +39,7 @@ public sealed class SpawnedBoard : IDisposable
     public void StartOnPlain(int seed, int days)
     {
         Map = Game.Stage.Root.Add(new GameMap(Meadow.CreateAsset("NewZealand")) { Active = true });
-        Manager.Initialize(Resources, Map, Game.App.gameGrid, seed, 0, [], GameModeType.Normal, Date);
+        Manager.Initialize(Resources, Map, Game.App.gameGrid, seed, 0, [], GameModeType.Normal, TestGame.StartDate);
         Manager.MaxTurns = days;
         Frame(IntroTime);
     }
@@ -57,7 +54,8 @@ public sealed class SpawnedBoard : IDisposable
     public void Restore(SavedMapState save)
     {
         Manager.InitializeRestore(
-            Resources, Show(save.mapIndex), Game.App.gameGrid, save, save.mapModifiers.Select(saved => Modifier(saved.type)));
+            Resources, Show(save.mapIndex), Game.App.gameGrid, save,
+            Game.App.modifiersDatabase.AllOf(save.mapModifiers.Select(saved => saved.type)));
         Frame(IntroTime);
     }
 
@@ -102,8 +100,6 @@ public sealed class SpawnedBoard : IDisposable
     }
 
     public void Dispose() => Game.Dispose();
-
-    private ModifierBase Modifier(ModifierType type) => Game.App.modifiersDatabase.GetModifierByType(type)!;
 
     private void Frame(float seconds)
     {

@@ -3,6 +3,7 @@ using Ambervale.Engine.Scene;
 using Ambervale.Game.App;
 using Ambervale.Game.Board;
 using Ambervale.Game.Maps;
+using Ambervale.Game.Persistence;
 using Ambervale.Game.Play;
 using Ambervale.Game.Spawning;
 
@@ -20,6 +21,11 @@ public sealed partial class TestGame
 
     public GameSpawnManager Board => Running.gameSpawnManager;
 
+    /// <summary>The stored game in progress; empty when there is none.</summary>
+    public string StoredGame => App.saveManager.GetLastPlayedSave(out string text) ? text : "";
+
+    public IEnumerable<GameMap> Regions => App.gameMaps.LoadedMaps.OfType<GameMap>();
+
     public Vector2 WindowCentre => Stage.Viewport / 2;
 
     /// <summary>Starts a game on a shipped map and waits for its first houses.</summary>
@@ -28,23 +34,33 @@ public sealed partial class TestGame
 
     public void StartGame(GameMap map, int seed, int location, GameModeType mode, params ModifierType[] modifiers)
     {
-        App.LeaveMenusFor(ApplicationState.Game, map);
-        Running.randomSeed = seed;
-        Running.StartGame(map, location, [.. modifiers.Select(type => App.modifiersDatabase.GetModifierByType(type)!)], mode,
-            StartDate);
+        BeginGame(map, seed, location, mode, App.modifiersDatabase.AllOf(modifiers));
         WaitUntil(() => Board.gameStarted);
     }
+
+    /// <summary>Leaves the menus for a new game, and stops before its camera flight.</summary>
+    public void BeginGame(GameMap map, int seed, int location, GameModeType mode, IReadOnlyList<ModifierBase> modifiers)
+    {
+        Running.randomSeed = seed;
+        Running.StartGame(App.LeaveMenusFor(ApplicationState.Game, map), location, modifiers, mode, StartDate);
+    }
+
+    /// <summary>The same for a saved game.</summary>
+    public void BeginGame(SavedMapState save) =>
+        Running.StartGame(App.LeaveMenusFor(ApplicationState.Game, App.gameMaps.GetMapByIndex(save.mapIndex)!), save);
 
     /// <summary>Takes a piece in hand by its key, unless it is there already, and lets the camera settle.</summary>
     public void Pick(DrawType type)
     {
-        if (Running.currentGameState == GameState.Build && Running.DrawType == type)
+        if (Holds(type))
             return;
 
         MoveMouse(WindowCentre);
         Press(InputButton.Digit0 + (int)type);
         WaitForCamera();
     }
+
+    public bool Holds(DrawType type) => Running.currentGameState == GameState.Build && Running.DrawType == type;
 
     public void WaitForCamera()
     {

@@ -4,12 +4,20 @@ using Ambervale.Game.Ui.Rewards;
 
 namespace Ambervale.Tests.Support;
 
-// Short cuts to the screens around a game.
+// Short cuts to the screens before and around a game.
 public sealed partial class TestGame
 {
     /// <summary>The stock in the order of the counters: lines, pipes, tunnels, rotators, junctions.</summary>
     public int[] StockCounts =>
         [Running.GridCount, Running.PipesCount, Running.TunnelCount, Running.RotationCount, Running.JunctionCount];
+
+    /// <summary>From the menu, as a player who has already answered the tutorial's offer.</summary>
+    public void OpenWorldMap()
+    {
+        App.saveManager.SetCompletedTutorialPopup(true);
+        Click(App.gameMenu.view.playButton);
+        WaitUntil(() => App.gameMapSelect.view.ViewShowing);
+    }
 
     /// <summary>Skips to the end of the day.</summary>
     public void EndDay()

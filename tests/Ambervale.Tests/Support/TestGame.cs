@@ -1,4 +1,6 @@
+using Ambervale.Engine.Services;
 using Ambervale.Game.App;
+using Ambervale.Game.Audio;
 using Ambervale.Tests.Support.Hosting;
 
 namespace Ambervale.Tests.Support;
@@ -23,4 +25,11 @@ public sealed partial class TestGame : HeadlessStage
     }
 
     public GameApplication App { get; }
+
+    /// <summary>How often an effect of this kind has been started.</summary>
+    public int TimesPlayed(GameAudioManager.AudioClipType type) => Host.Audio.Played.Count(
+        GameAudioManager.Instance.sfxAudioSources.Single(effect => effect.type == type).audioClips.Contains);
+
+    /// <summary>How far an achievement has come, in percent.</summary>
+    public int Progress(string achievement) => ((LocalGamesService)Host.Services.Games).Progress(achievement);
 }

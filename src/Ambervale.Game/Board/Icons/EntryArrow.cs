@@ -1,5 +1,6 @@
 using Ambervale.Engine.Meshes;
 using Ambervale.Game.Content.Models;
+using Ambervale.Game.Maps.Terrain;
 
 namespace Ambervale.Game.Board.Icons;
 
@@ -18,7 +19,7 @@ public sealed class EntryArrow : Behaviour, ILateUpdatable
     public void LateUpdate()
     {
         Vector3 eye = Stage.Current.Camera.WorldPosition;
-        float share = TreeTops / MathF.Max(eye.Y - PlacementBase.GroundLevel, 2 * TreeTops);
+        float share = TreeTops / MathF.Max(eye.Y - Levels.Land, 2 * TreeTops);
         (arrow.Position, arrow.Scale) = (WorldToLocal(eye) * share, new Vector3(1 - share));
     }
 }

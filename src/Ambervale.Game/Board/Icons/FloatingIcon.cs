@@ -12,10 +12,15 @@ public sealed class FloatingIcon : PieceCanvas
     public static readonly Color WarningLossColor = Theme.Amber;
     public static readonly Color NearLossColor = Theme.Danger;
 
-    private const float PulseStrength = 2;
-    private const float PulseTime = 2;
+    // The pulse: how far it swells, for how long, how often it swings and how far back.
+    private const float scale = 2;
+    private const float time = 2;
+    private const int vibration = 3;
+    private const float elastic = 0.5f;
+
     private const float RingFadeTime = 0.2f;
 
+    private readonly Box outerRenderer = new() { Side = 100, Radius = Box.Round, Color = Theme.Paper, HasShadow = true };
     private readonly Box pulse = new() { Side = 48, Radius = Box.Round, Alpha = 0.6f, Active = false };
     private Tween? loopTween;
     private Tween? pulseSequence;
@@ -25,12 +30,13 @@ public sealed class FloatingIcon : PieceCanvas
     {
         (MinZoom, MaxZoom, OverheadScale) = (0.5f, 1.1f, 0.72f);
         Add(pulse);
-        Add(new Box { Side = 100, Radius = Box.Round, Color = Theme.Paper, HasShadow = true, Children = { Demand, TimerRing } });
+        Add(outerRenderer).Children.Add([innerRenderer, radialSpriteRenderer]);
     }
 
-    public DemandDisc Demand { get; } = new() { Side = 66 };
+    public DemandDisc innerRenderer { get; } = new() { Side = 66 };
 
-    public Ring TimerRing { get; } = new() { Side = 92, Thickness = 9, Filled = 0, Color = StandardColor };
+    /// <summary>The timer ring.</summary>
+    public Ring radialSpriteRenderer { get; } = new() { Side = 92, Thickness = 9, Filled = 0, Color = StandardColor };
 
     /// <summary>Whether the warning pulse runs.</summary>
     public bool StartedPulse { get; private set; }
@@ -38,16 +44,17 @@ public sealed class FloatingIcon : PieceCanvas
     /// <summary>Whether the near-loss pulse runs.</summary>
     public bool StartedBigPulse { get; private set; }
 
-    public void SetColorAndType(BuildingType type, Color color) => (Demand.First, Demand.Second) = ((type, color), null);
+    public void SetColorAndType(BuildingType type, Color color) =>
+        (innerRenderer.First, innerRenderer.Second) = ((type, color), null);
 
     /// <summary>Shows two needs side by side.</summary>
     public void SetColorsAndTypes(BuildingType type, Color color, BuildingType secondType, Color secondColor) =>
-        (Demand.First, Demand.Second) = ((type, color), (secondType, secondColor));
+        (innerRenderer.First, innerRenderer.Second) = ((type, color), (secondType, secondColor));
 
     /// <param name="delta">The filled share of the house's lose timer.</param>
     public void UpdateTime(float delta)
     {
-        TimerRing.Filled = delta;
+        radialSpriteRenderer.Filled = delta;
         bool nearLoss = delta > triggerPercentage, warning = !nearLoss && delta >= warningPercentage;
         if (!IsActiveInScene || (warning, nearLoss) == (StartedPulse, StartedBigPulse))
             return;
@@ -55,9 +62,9 @@ public sealed class FloatingIcon : PieceCanvas
         StopPulse();
         (StartedPulse, StartedBigPulse) = (warning, nearLoss);
         Color color = nearLoss ? NearLossColor : warning ? WarningLossColor : StandardColor;
-        ringFade = TimerRing.ColorTo(color, RingFadeTime);
+        ringFade = radialSpriteRenderer.ColorTo(color, RingFadeTime);
         if (warning || nearLoss)
-            StartPulse(color, nearLoss ? 2 * PulseStrength : PulseStrength);
+            StartPulse(color, nearLoss ? 2 * scale : scale);
     }
 
     protected override void OnEnable()
@@ -71,14 +78,14 @@ public sealed class FloatingIcon : PieceCanvas
         base.OnDisable();
         loopTween?.Kill();
         StopPulse();
-        TimerRing.Color = StandardColor;
+        radialSpriteRenderer.Color = StandardColor;
     }
 
     private void StartPulse(Color color, float strength)
     {
         (pulse.Color, pulse.Active) = (color, true);
-        pulseSequence = pulse.ColorTo(color.WithAlpha(0), PulseTime, Ease.OutBounce)
-            .PunchScale(strength, PulseTime, vibrations: 3, elasticity: 0.5f).Loop();
+        pulseSequence = pulse.ColorTo(color.WithAlpha(0), time, Ease.OutBounce)
+            .PunchScale(strength, time, vibration, elastic).Loop();
     }
 
     private void StopPulse()

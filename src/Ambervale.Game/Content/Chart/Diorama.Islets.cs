@@ -32,7 +32,7 @@ public static partial class Diorama
         var random = new Random(IsletPlan.Length);
         foreach ((int index, (Vector2 place, float radius)) in IsletPlan.Index())
         {
-            mesh.Island([.. Coast(radius, twist: index + 1).Select(point => place + point)], Meadow, IsletShore);
+            mesh.Island([.. Coast(radius, twist: index + 1).Select(point => place + point)], IslandModel.Meadow, IsletShore);
 
             // Set out like the seeds of a sunflower: evenly, but not in rows.
             int count = (int)(TreesPerArea * radius * radius);

@@ -26,17 +26,13 @@ public static partial class Diorama
         "..^o.....",
     ];
 
-    private static readonly Color Meadow = Color.Hex(0xB9D68C);
     private static readonly TreeLook Oak = new(TreeSpecies.Oak, Color.Hex(0x5E9E4A), Color.Hex(0x86B957));
     private static readonly TreeLook Pine = new(TreeSpecies.Pine, Color.Hex(0x3C7F5C), Color.Hex(0x55996B));
     private static readonly int Reach = Plan.Length / 2;
 
     public static Mesh Land { get; } = BuildLand();
 
-    private static IEnumerable<Vector2Int> Tiles =>
-        from y in Enumerable.Range(-Reach, Plan.Length)
-        from x in Enumerable.Range(-Reach, Plan.Length)
-        select new Vector2Int(x, y);
+    private static IEnumerable<Vector2Int> Tiles => TileGrid.Square(Reach);
 
     /// <summary>The pieces of the power or the water network, each in its place and every house fed.</summary>
     public static IEnumerable<PlacementBase> Network(BuildingType type)
@@ -111,7 +107,7 @@ public static partial class Diorama
 
     private static Mesh BuildLand()
     {
-        MeshBuilder land = new MeshBuilder().Island([.. Coast(TownRadius, twist: 0)], Meadow, TownShore);
+        MeshBuilder land = new MeshBuilder().Island([.. Coast(TownRadius, twist: 0)], IslandModel.Meadow, TownShore);
         Mesh[] oaks = TreeModels.Variations(Oak), pines = TreeModels.Variations(Pine);
         foreach ((int index, Vector2Int tile) in Tiles.Where(tile => At(tile) is 'o' or '^').Index())
         {

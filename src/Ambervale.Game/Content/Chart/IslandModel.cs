@@ -1,11 +1,11 @@
 using Ambervale.Engine.Meshes;
+using Ambervale.Game.Maps.Terrain;
 
 namespace Ambervale.Game.Content.Chart;
 
 /// <summary>The sea behind the menus, and land in it that is raised from an outline.</summary>
 public static class IslandModel
 {
-    public const float LandLevel = 0.5f;
     public const float SeaLevel = 0.3f;
 
     private const float SeaSide = 600;
@@ -15,11 +15,13 @@ public static class IslandModel
     public static readonly Color Shallows = Color.Hex(0x74C8DA);
     public static readonly Color DeepWater = Color.Hex(0x62BCD3);
 
-    private static readonly Color Bank = Color.Hex(0xB99468);
+    public static readonly Color Bank = Color.Hex(0xB99468);
+    public static readonly Color Sand = Color.Hex(0xF0DFB0);
+    public static readonly Color Meadow = Color.Hex(0xB9D68C);
 
     // From the outside in; each lies a hair above the last.
     private static readonly (float Reach, Color Color)[] Shore =
-        [(0.8f, Shallows), (0.36f, Color.Hex(0x8FD7E0)), (0.12f, Color.Hex(0xE4F6F2)), (0.07f, Color.Hex(0xF0DFB0))];
+        [(0.8f, Shallows), (0.36f, Color.Hex(0x8FD7E0)), (0.12f, Color.Hex(0xE4F6F2)), (0.07f, Sand)];
 
     public static Mesh Sea { get; } =
         new MeshBuilder().Plate(DeepWater, new Vector3(0, SeaLevel, 0), new Vector2(SeaSide)).Build();
@@ -37,7 +39,7 @@ public static class IslandModel
     /// <summary>Colours a polygon of the land; a higher layer covers a lower one.</summary>
     public static MeshBuilder Patch(this MeshBuilder mesh, Vector2[] outline, Color color, int layer)
     {
-        float height = LandLevel + layer * LayerGap;
+        float height = Levels.Land + layer * LayerGap;
         foreach ((Vector2 a, Vector2 b, Vector2 c) in Polygon.Triangulate(outline))
             mesh.Face(color, At(c, height), At(b, height), At(a, height));
         return mesh;
@@ -45,7 +47,7 @@ public static class IslandModel
 
     public static Vector3 At(Vector2 point, float height) => new(point.X, height, point.Y);
 
-    public static Vector3 OnLand(Vector2 point) => At(point, LandLevel);
+    public static Vector3 OnLand(Vector2 point) => At(point, Levels.Land);
 
     // A strip outside each edge and a fan around each cape. They overlap in the bays, unseen, being of one colour.
     private static void Fringe(this MeshBuilder mesh, Vector2[] coast, float reach, float height, Color color)

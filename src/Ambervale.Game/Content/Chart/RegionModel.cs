@@ -4,6 +4,7 @@ using Ambervale.Game.Maps;
 using Ambervale.Game.Maps.Format;
 using Ambervale.Game.Maps.Models;
 using Ambervale.Game.Maps.Scenery;
+using Ambervale.Game.Maps.Terrain;
 
 namespace Ambervale.Game.Content.Chart;
 
@@ -71,7 +72,7 @@ public static class RegionModel
 
     private static void Stand(this MeshBuilder mesh, RegionOutline outline, Mesh model, Vector2 place, float scale, float yaw = 0)
     {
-        float level = outline.IsLand(place) ? IslandModel.LandLevel : IslandModel.SeaLevel;
+        float level = outline.IsLand(place) ? Levels.Land : IslandModel.SeaLevel;
         mesh.At(IslandModel.At(place, level), part => part.Add(model), new Vector3(0, yaw, 0), new Vector3(scale));
     }
 

@@ -4,7 +4,7 @@ using Ambervale.Game.Maps.Format;
 
 namespace Ambervale.Game.Content.Chart;
 
-/// <summary>A region as the world map draws them: in scene units around its middle, north up.</summary>
+/// <summary>A region as the world map draws it: in scene units around its middle, north up.</summary>
 public sealed class RegionOutline
 {
     /// <summary>Every region is scaled to fit this.</summary>

@@ -34,13 +34,8 @@ internal static class ConnectorModels
         .Disc(new Surface(Color.Hex(0x62D0F0), Glow: 0.7f), Basin with { Y = 0.115f }, 0.118f, 6));
 
     /// <summary>Three blades that turn about z.</summary>
-    public static Mesh Rotor => field ??= Build(model =>
-    {
-        Vector3[] blade = [new(0, -0.015f, 0), new(-0.05f, 0.07f, 0), new(0, 0.22f, 0), new(0.035f, 0.07f, 0)];
-        Vector3[] back = [.. Enumerable.Reverse(blade)];
-        for (int i = 0; i < 3; i++)
-            model.At(Vector3.Zero, part => part.Face(Porcelain, blade).Face(Porcelain, back), new(0, 0, 120 * i));
-    });
+    public static Mesh Rotor => field ??= Build(model => model.Around(Vector3.UnitZ, 3, blade => blade
+        .Sheet(Porcelain, new(0, -0.015f, 0), new(-0.05f, 0.07f, 0), new(0, 0.22f, 0), new(0.035f, 0.07f, 0))));
 
     /// <summary>Lies on the tile that the house is fed from, and points in.</summary>
     public static Mesh Arrow => field ??= Build(model => model

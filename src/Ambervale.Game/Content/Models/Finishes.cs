@@ -19,5 +19,6 @@ internal static class Finishes
     public static readonly Surface Steel = Color.Hex(0x596175);
     public static readonly Surface Darkness = Color.Hex(0x232836);
     public static readonly Surface Plank = Color.Hex(0xC99B68);
+    public static readonly Surface ChimneyBrick = Color.Hex(0xB5836B);
     public static readonly Surface Timber = Color.Hex(0x7D5A3C);
 }

@@ -22,14 +22,6 @@ internal static class Modelling
     public static MeshBuilder Turned(this MeshBuilder model, float yaw, Action<MeshBuilder> build) =>
         model.At(Vector3.Zero, build, new Vector3(0, yaw, 0));
 
-    /// <summary>Repeats what is built along +z evenly about the vertical.</summary>
-    public static MeshBuilder Around(this MeshBuilder model, int times, Action<MeshBuilder> build)
-    {
-        for (int i = 0; i < times; i++)
-            model.Turned(360f * i / times, build);
-        return model;
-    }
-
     /// <summary>Repeats what is built along +z on every side that a shape joins.</summary>
     public static MeshBuilder Arms(this MeshBuilder model, PlacementDirection shape, Action<MeshBuilder> build)
     {

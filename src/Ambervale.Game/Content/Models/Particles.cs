@@ -15,7 +15,7 @@ internal static class Particles
 
     private static Mesh Speck => field ??= Build(model => model.Ball(Color.White, Vector3.Zero, 1, sides: 4, bands: 2));
 
-    public static ParticleEmitter Sparks() => new(Speck)
+    public static ParticleEmitter gridConnectionParticle() => new(Speck)
     {
         Color = Color.Hex(0xFFE27A),
         Shading = Shading.Unlit,
@@ -29,7 +29,7 @@ internal static class Particles
         Spin = 700,
     };
 
-    public static ParticleEmitter Splash() => new(Speck)
+    public static ParticleEmitter pipeConnectionParticle() => new(Speck)
     {
         Color = Color.Hex(0x9FE3F7),
         Shading = Shading.Unlit,
@@ -42,7 +42,7 @@ internal static class Particles
         Gravity = 7.5f,
     };
 
-    public static ParticleEmitter Leaves(ForestPlacement.ForestPlacementType tree) => new(Speck)
+    public static ParticleEmitter forestRemoveParticle(ForestPlacement.ForestPlacementType tree) => new(Speck)
     {
         Color = Foliage(tree),
         Count = 16,

@@ -39,7 +39,7 @@ public static partial class LandmarkModels
 
     private static LandmarkModel StoneCircle(Color stone) => new(new MeshBuilder()
         .Cylinder(Color.Hex(0xCFCBA4), Vector3.Zero, 0.56f, 0.02f, 10)
-        .Around(Vector3.UnitY, 5, arch => arch
+        .Around(5, arch => arch
             .Box(stone, new(-0.11f, 0, 0.42f), new(0.11f, 0.34f, 0.1f))
             .Box(stone, new(0.11f, 0, 0.42f), new(0.11f, 0.34f, 0.1f))
             .Box(stone.Shade(1.08f), new(0, 0.34f, 0.42f), new(0.38f, 0.08f, 0.12f)))
@@ -80,7 +80,7 @@ public static partial class LandmarkModels
 
     private static LandmarkModel WindPump() => new(new MeshBuilder()
         .Cylinder(Color.Hex(0xC2A87E), Vector3.Zero, 0.48f, 0.03f, 8)
-        .Around(Vector3.UnitY, 4, leg => leg
+        .Around(4, leg => leg
             .Rod(Timber, new(0.2f, 0, 0.2f), new(0.03f, 1.1f, 0.03f), 0.022f, 3)
             .Rod(Timber, new(0.14f, 0.4f, 0.14f), new(-0.14f, 0.4f, 0.14f), 0.016f, 3)
             .Rod(Timber, new(0.14f, 0.4f, 0.14f), new(-0.08f, 0.78f, 0.08f), 0.016f, 3))
@@ -122,7 +122,7 @@ public static partial class LandmarkModels
             .Build())
         {
             // Wedges laid over one another make a beam that fades with distance.
-            Rotor = new MeshBuilder().Around(Vector3.UnitY, 2, ray =>
+            Rotor = new MeshBuilder().Around(2, ray =>
             {
                 foreach (float length in (ReadOnlySpan<float>)[0.7f, 1.1f, 1.5f, 1.9f])
                     ray.Face(beam, Vector3.Zero, new Vector3(-0.15f, 0, 1) * length, new Vector3(0.15f, 0, 1) * length);

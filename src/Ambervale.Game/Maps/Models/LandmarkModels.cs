@@ -7,7 +7,7 @@ namespace Ambervale.Game.Maps.Models;
 /// <summary>The sights of the regions. Their colours are muted, so that none is taken for a house or a station.</summary>
 public static partial class LandmarkModels
 {
-    private static readonly Color Snow = Color.Hex(0xF7FBFF), Ice = Color.Hex(0xC4E6F2);
+    private static readonly Color Snow = Shapes.Snow, Ice = Color.Hex(0xC4E6F2);
 
     public static LandmarkModel Build(TileKind kind, RegionLook look)
     {

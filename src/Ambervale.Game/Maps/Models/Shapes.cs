@@ -5,6 +5,8 @@ namespace Ambervale.Game.Maps.Models;
 /// <summary>The irregular solids that nature is made of.</summary>
 internal static class Shapes
 {
+    public static readonly Color Snow = Color.Hex(0xF7FBFF);
+
     /// <summary>
     /// Rough rings stacked about the vertical. Each ring colours the faces below it; the last is a lid or a point.
     /// </summary>
@@ -48,23 +50,6 @@ internal static class Shapes
         float stretch = 1) =>
         mesh.Crag(random, centre, new Vector3(radius, radius * stretch, radius), 5, 0.08f,
             new(0.88f, -0.55f, surface), new(0.95f, 0.38f, surface), new(0, 0.98f, surface));
-
-    /// <summary>A face that shows from both sides.</summary>
-    public static MeshBuilder Sheet(this MeshBuilder mesh, Surface surface, params ReadOnlySpan<Vector3> corners)
-    {
-        Span<Vector3> reversed = stackalloc Vector3[corners.Length];
-        corners.CopyTo(reversed);
-        reversed.Reverse();
-        return mesh.Face(surface, corners).Face(surface, reversed);
-    }
-
-    /// <summary>Builds the same thing several times, evenly turned about an axis.</summary>
-    public static MeshBuilder Around(this MeshBuilder mesh, Vector3 axis, int count, Action<MeshBuilder> build)
-    {
-        for (int i = 0; i < count; i++)
-            mesh.With(Matrix4x4.CreateFromAxisAngle(axis, i * MathF.Tau / count), build);
-        return mesh;
-    }
 
     /// <param name="Jag">How much of the roughness goes into the ring's height.</param>
     public readonly record struct Ring(float Radius, float Height, Surface Surface, float Jag = 0.4f);

@@ -7,7 +7,6 @@ namespace Ambervale.Game.Maps.Models;
 public static class TreeModels
 {
     private static readonly Color Bark = Color.Hex(0x7A5A3E), PaleBark = Color.Hex(0xEFE8DA), PalmBark = Color.Hex(0xA98355);
-    private static readonly Color Snow = Color.Hex(0xF7FBFF);
 
     // For each variation, the x, size and z of its trees.
     private static readonly Vector3[][] Stands =
@@ -50,8 +49,8 @@ public static class TreeModels
             .Cone(leaves.Shade(1.08f), new(0, 0.38f, 0), 0.19f, 0.48f, 5),
         TreeSpecies.SnowPine => mesh
             .Cone(leaves, new(0, 0.05f, 0), 0.28f, 0.52f, 6)
-            .Cone(Color.Lerp(leaves, Snow, 0.35f), new(0, 0.3f, 0), 0.21f, 0.44f, 5)
-            .Cone(Snow, new(0, 0.52f, 0), 0.15f, 0.34f, 5),
+            .Cone(Color.Lerp(leaves, Shapes.Snow, 0.35f), new(0, 0.3f, 0), 0.21f, 0.44f, 5)
+            .Cone(Shapes.Snow, new(0, 0.52f, 0), 0.15f, 0.34f, 5),
         TreeSpecies.Palm => Fronds(mesh, PalmBark, leaves, new(0.08f, 0.68f, 0), 6, 0.14f),
         _ => Fronds(mesh, Bark.Shade(0.7f), leaves, new(0, 0.4f, 0), 7, 0.02f),
     };
@@ -60,7 +59,7 @@ public static class TreeModels
 
     private static MeshBuilder Fronds(MeshBuilder mesh, Color bark, Color leaves, Vector3 crown, int count, float droop) => mesh
         .Rod(bark, Vector3.Zero, crown, 0.04f, 3)
-        .At(crown, top => top.Around(Vector3.UnitY, count, frond =>
+        .At(crown, top => top.Around(count, frond =>
         {
             Vector3 left = new(-0.075f, 0.06f, 0.18f), right = new(0.075f, 0.06f, 0.18f);
             frond.Face(leaves.Shade(0.92f), Vector3.Zero, left, right).Face(leaves, left, new(0, -droop, 0.38f), right);

@@ -1,7 +1,7 @@
 namespace Ambervale.Game.Maps.Scenery;
 
 /// <summary>Sets off a piece of scenery's rumble at a steady interval.</summary>
-public sealed class GameEnvironmentAnimation(Action rumble) : Behaviour, IUpdatable
+public sealed class GameEnvironmentAnimation(Action animator) : Behaviour, IUpdatable
 {
     public float interval { get; init; } = 30;
 
@@ -14,6 +14,6 @@ public sealed class GameEnvironmentAnimation(Action rumble) : Behaviour, IUpdata
             return;
 
         currentTime = 0;
-        rumble();
+        animator();
     }
 }

@@ -1,5 +1,4 @@
 using Ambervale.Engine.Meshes;
-using Ambervale.Game.Maps.Models;
 
 namespace Ambervale.Game.Maps.Scenery;
 

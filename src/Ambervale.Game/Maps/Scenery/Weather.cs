@@ -1,6 +1,5 @@
 using Ambervale.Engine.Meshes;
 using Ambervale.Game.Maps.Format;
-using Ambervale.Game.Maps.Models;
 using Ambervale.Game.Maps.Terrain;
 
 namespace Ambervale.Game.Maps.Scenery;

@@ -1,3 +1,4 @@
+using Ambervale.Game.Board;
 using Ambervale.Game.Maps.Format;
 
 namespace Ambervale.Game.Maps.Terrain;
@@ -8,8 +9,6 @@ public static class Coastline
     // Where the coast may cross the way from a land tile's centre to a water tile's. It leans towards the water,
     // so that a house on the shore has ground under it.
     private const float Nearest = 0.42f, Farthest = 0.9f, Lean = 0.12f;
-
-    private static readonly Vector2Int[] Sides = [Vector2Int.Right, Vector2Int.Up, Vector2Int.Left, Vector2Int.Down];
 
     /// <summary>Every loop runs with the land on its left.</summary>
     public static List<Vector2[]> Trace(TileGrid tiles)
@@ -51,7 +50,7 @@ public static class Coastline
         while (visited.Add((land, toWater)))
         {
             points.Add(Crossing(tiles, land, toWater));
-            var ahead = new Vector2Int(-toWater.Y, toWater.X);
+            Vector2Int ahead = toWater.TurnedLeft;
             if (tiles[land + ahead].IsWater())
                 toWater = ahead;
             else if (tiles[land + ahead + toWater].IsWater())
@@ -74,10 +73,10 @@ public static class Coastline
     private static float Wetness(TileGrid tiles, Vector2Int tile)
     {
         float wetness = tiles[tile].IsWater() ? 4 : 0;
-        foreach (Vector2Int side in Sides)
+        foreach (Vector2Int side in Directions.Steps)
         {
             wetness += tiles[tile + side].IsWater() ? 2 : 0;
-            wetness += tiles[tile + side + new Vector2Int(-side.Y, side.X)].IsWater() ? 1 : 0;
+            wetness += tiles[tile + side + side.TurnedLeft].IsWater() ? 1 : 0;
         }
 
         return wetness / 16;

@@ -1,4 +1,5 @@
 using Ambervale.Game.App;
+using Ambervale.Game.Maps.Terrain;
 using Ambervale.Game.Persistence;
 
 namespace Ambervale.Game.Play.Cameras;
@@ -6,7 +7,6 @@ namespace Ambervale.Game.Play.Cameras;
 /// <summary>The player's hold on the game camera: panning and zooming, within bounds that keep the board in view.</summary>
 public sealed partial class BoardCamera
 {
-    private const float GroundHeight = 0.5f;
     private const float SmallestPan = 0.5f;
 
     /// <summary>The pan factors, each over its divisor, at which the ground keeps pace with the pointer.</summary>
@@ -102,6 +102,6 @@ public sealed partial class BoardCamera
     private static Vector3? GroundUnder(Vector2 point)
     {
         Ray ray = Camera.ScreenPointToRay(point);
-        return ray.HitLevel(GroundHeight) is { } distance ? ray.At(distance) : null;
+        return ray.HitLevel(Levels.Land) is { } distance ? ray.At(distance) : null;
     }
 }

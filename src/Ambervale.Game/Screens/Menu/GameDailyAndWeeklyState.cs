@@ -16,6 +16,7 @@ public sealed class GameDailyAndWeeklyState : BaseState
 
     private static readonly Vector3 cameraPosition = GameMenuScene.Place + Diorama.Lagoon + new Vector3(0, 23, -19);
     private static readonly Vector3 cameraRotation = new(50, 0, 0);
+    private static readonly Phrase timeRemainingFormattedText = "TimeRemaining";
     private static readonly string[] Boards = [ServiceKeys.Daily, ServiceKeys.Weekly];
 
     private Tween? cameraSequence;
@@ -32,7 +33,7 @@ public sealed class GameDailyAndWeeklyState : BaseState
         CalculateDailyWeeklyMaps();
         foreach (DailyWeeklyElement card in view.elements)
         {
-            card.SetFormattedTimeRemaning("TimeRemaining");
+            card.SetFormattedTimeRemaning(timeRemainingFormattedText);
             card.modifiersHolder.button.Bind(OnModifiers);
         }
 

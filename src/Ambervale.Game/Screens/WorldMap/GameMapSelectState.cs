@@ -40,10 +40,7 @@ public sealed partial class GameMapSelectState : BaseState
         if (mode == GameModeType.Challenge)
             map.GetModifiersForChallenge(modifiers);
         if (mode == GameModeType.Expert)
-        {
-            ModifierType[] pair = [ModifierType.HalfHouseTime, ModifierType.ClockSlowdown];
-            modifiers.AddRange(pair.Select(Application.modifiersDatabase.GetModifierByType).OfType<ModifierBase>());
-        }
+            modifiers.AddRange(Application.modifiersDatabase.AllOf(ModifierType.HalfHouseTime, ModifierType.ClockSlowdown));
 
         return modifiers;
     }

@@ -132,7 +132,7 @@ public sealed partial class GameRunningView
         warningButton.Add(new Row
         {
             Spacing = 1.5f * Theme.Gap,
-            Children = { new Icon(Glyph.Named("HomeAlert"), Theme.SmallIcon, Theme.Paper), unconnectedCount },
+            Children = { new Icon(Glyphs.UnfedHouse, Theme.SmallIcon, Theme.Paper), unconnectedCount },
         });
         return warningButton;
     }

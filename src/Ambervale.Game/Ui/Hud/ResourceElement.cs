@@ -4,15 +4,13 @@ using Ambervale.Game.Ui.Kit;
 namespace Ambervale.Game.Ui.Hud;
 
 /// <summary>The button of one kind of piece, with how many are in stock.</summary>
-public sealed class ResourceElement : IconButton
+public sealed class ResourceElement : ButtonSingleToggle
 {
     private const float EmptyAlpha = 0.5f;
     private const float ShakeTime = 0.1f;
     private const float ShakeStrength = 0.1f;
 
     private static readonly Color emptyColor = Theme.Muted;
-    private static readonly Color normalColor = Theme.Well;
-    private static readonly Color highlightColor = Theme.Amber;
 
     private Tween? tweener;
 
@@ -20,7 +18,7 @@ public sealed class ResourceElement : IconButton
     {
         this.type = type;
         (Side, Icon.Side) = (Theme.LargeButton, Theme.LargeIcon);
-        (selectedColor, HoverFeedback) = (Theme.LightAmber, Feedback.Soft);
+        HoverFeedback = Feedback.Soft;
         Inner = Add(new Ring { Fill = Axes.Both, Thickness = Theme.Stroke, Color = emptyColor });
         holder = Add(new Badge { Floating = true, Anchor = Anchor.TopRight, Margin = -Theme.Gap });
         Refresh();
@@ -33,8 +31,6 @@ public sealed class ResourceElement : IconButton
 
     public Badge holder { get; }
 
-    public bool Selected { get; set; }
-
     public int resourceCount { get; private set; }
 
     public void SetAmount(int count)
@@ -46,8 +42,6 @@ public sealed class ResourceElement : IconButton
         Widget shaken = count > 0 ? holder : this;
         tweener = shaken.ShakeScale(new Vector3(ShakeStrength), ShakeTime, vibrations: 1, randomness: 1, fadeOut: false);
     }
-
-    public void SetSelected(bool selected) => (Selected, unselectedColor) = (selected, selected ? highlightColor : normalColor);
 
     private void Refresh()
     {

@@ -11,8 +11,8 @@ public sealed class StockBar : Pill
 
     private const float Inset = 1.5f * Theme.Gap;
 
-    private static readonly DrawType[] Kinds =
-        [DrawType.grid, DrawType.pipe, DrawType.tunnel, DrawType.rotate, DrawType.junction];
+    /// <summary>The pieces from left to right, which is also the order of their digit keys.</summary>
+    public static readonly DrawType[] Kinds = [DrawType.grid, DrawType.pipe, DrawType.tunnel, DrawType.rotate, DrawType.junction];
 
     /// <param name="isToolbar">Whether the counters are buttons that choose a piece.</param>
     public StockBar(bool isToolbar = false)

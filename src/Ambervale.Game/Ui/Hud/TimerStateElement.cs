@@ -12,7 +12,7 @@ public sealed class TimerStateElement : Box
         (Side, Radius, Color, Active) = (Theme.LargeIcon, Round, Theme.Amber, false);
         (BorderWidth, BorderColor) = (Theme.Stroke, Theme.Paper);
         pauseIcon = Add(new Icon(Glyphs.Pause, Theme.SmallIcon, Theme.Ink));
-        arrowIcon = Add(new Icon(Glyph.Named("FastForward"), Theme.SmallIcon, Theme.Ink));
+        arrowIcon = Add(new Icon(Glyphs.Hurry, Theme.SmallIcon, Theme.Ink));
     }
 
     public Icon pauseIcon { get; }

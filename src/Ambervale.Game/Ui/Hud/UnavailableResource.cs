@@ -11,6 +11,9 @@ public sealed class UnavailableResource : Box
 
     private static readonly Vector3 Slant = new(0, 0, 45);
 
+    private readonly Box unavailableImage =
+        new() { Fill = Axes.X, Height = StrokeWidth, Radius = Round, Color = Theme.Danger, EulerAngles = Slant };
+
     private Tween? fading;
     private bool wanted;
 
@@ -20,7 +23,7 @@ public sealed class UnavailableResource : Box
         (BorderWidth, BorderColor) = (StrokeWidth, Theme.Danger);
         (Anchor, Origin) = (Anchor.BottomLeft, Anchor.Centre);
         iconImage = Add(new Icon(Glyphs.Line, Theme.ButtonIcon, Theme.Ink));
-        Add(new Box { Fill = Axes.X, Height = StrokeWidth, Radius = Round, Color = Theme.Danger, EulerAngles = Slant });
+        Add(unavailableImage);
     }
 
     public Icon iconImage { get; }

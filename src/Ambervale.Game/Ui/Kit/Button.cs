@@ -34,10 +34,13 @@ public class Button : Control
     {
         init
         {
-            HasShadow = value != ButtonStyle.OnCard;
-            unselectedColor =
-                value switch { ButtonStyle.Primary => Theme.Amber, ButtonStyle.Raised => Theme.Paper, _ => Theme.Well };
-            selectedColor = value == ButtonStyle.Primary ? Theme.LightAmber : Theme.Amber;
+            HasShadow = value is ButtonStyle.Raised or ButtonStyle.Primary;
+            (unselectedColor, selectedColor) = value switch
+            {
+                ButtonStyle.OnCard => (Theme.Well, Theme.Amber),
+                ButtonStyle.Raised => (Theme.Paper, Theme.Amber),
+                _ => (Theme.Amber, Theme.LightAmber),
+            };
         }
     }
 

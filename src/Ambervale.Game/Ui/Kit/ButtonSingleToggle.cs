@@ -1,7 +1,7 @@
 namespace Ambervale.Game.Ui.Kit;
 
 /// <summary>A round button that stays lit while it is on. Its owner decides when that is.</summary>
-public sealed class ButtonSingleToggle : IconButton
+public class ButtonSingleToggle : IconButton
 {
     public ButtonSingleToggle(Glyph glyph) : base(glyph) => selectedColor = Theme.LightAmber;
 

@@ -27,5 +27,6 @@ public static class Feedback
         GameApplication.Instance.VibrateMedium();
     }
 
-    private static void Click() => GameAudioManager.Instance.PlaySFX(GameAudioManager.AudioClipType.Button);
+    /// <summary>The sound alone.</summary>
+    public static void Click() => GameAudioManager.Instance.PlaySFX(GameAudioManager.AudioClipType.Button);
 }

@@ -30,6 +30,10 @@ public static class Glyphs
     public static readonly Glyph Map = Glyph.Named("MapOutline");
     public static readonly Glyph Locked = Glyph.Named("Lock");
     public static readonly Glyph Leaderboard = Glyph.Named("Podium");
+    public static readonly Glyph Trophy = Glyph.Named("Trophy");
+    public static readonly Glyph MainMenu = Glyph.Named("Home");
+    public static readonly Glyph UnfedHouse = Glyph.Named("HomeAlert");
+    public static readonly Glyph Hurry = Glyph.Named("FastForward");
 
     public static Glyph Of(DrawType piece) => piece switch
     {

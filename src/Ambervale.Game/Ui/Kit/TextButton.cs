@@ -16,6 +16,9 @@ public class TextButton : Button
 
     public Label Label { get; }
 
+    /// <summary>The button at the foot of a pop-up that only informs.</summary>
+    public static TextButton Close() => new("Close") { Style = ButtonStyle.PrimaryOnCard, Width = Theme.ChoiceWidth };
+
     /// <summary>The button that starts a game.</summary>
     public static TextButton Play() =>
         new("Play", Glyphs.Play) { Style = ButtonStyle.Primary, Height = Theme.LargeButton, MinWidth = Theme.ActionWidth };

@@ -59,10 +59,10 @@ public sealed class GameEndGameView : OverBoardView
 
     public Label totalScoreText { get; } = new Title { Color = Theme.Paper };
 
-    public TextButton menuButton { get; } = new("ToMainMenu", Glyph.Named("Home")) { Fill = Axes.X };
+    public TextButton menuButton { get; } = new("ToMainMenu", Glyphs.MainMenu) { Fill = Axes.X };
 
     public TextButton playAgainButton { get; } =
-        new("EndPlayAgain", Glyphs.Again) { Fill = Axes.X, Style = ButtonStyle.Primary, HasShadow = false };
+        new("EndPlayAgain", Glyphs.Again) { Fill = Axes.X, Style = ButtonStyle.PrimaryOnCard };
 
     public IconButton leaderboardButton { get; } = new(Glyphs.Leaderboard);
 
@@ -78,7 +78,7 @@ public sealed class GameEndGameView : OverBoardView
     {
         int survived = Math.Max(0, won ? days : days - 1);
         int score = Scoring.Total(survived, electricityScore, waterScore);
-        (emblem.Icon.Glyph, emblem.Color) = won ? (Glyph.Named("Trophy"), Theme.Amber) : (Glyph.Named("HomeAlert"), Theme.Well);
+        (emblem.Icon.Glyph, emblem.Color) = won ? (Glyphs.Trophy, Theme.Amber) : (Glyphs.UnfedHouse, Theme.Well);
 
         scoreSequence?.Kill();
         scoreSequence = this.Delay(TallyDelay);

@@ -38,13 +38,13 @@ public sealed class GameResumeView : UIScreen
     }
 
     public TextButton resumeButton { get; } =
-        new("PauseResume", Glyphs.Play) { Fill = Axes.X, Style = ButtonStyle.Primary, HasShadow = false };
+        new("PauseResume", Glyphs.Play) { Fill = Axes.X, Style = ButtonStyle.PrimaryOnCard };
 
     public TextButton restartButton { get; } = new("PauseRestart", Glyphs.Again) { Fill = Axes.X };
 
     public TextButton handbookButton { get; } = new("Handbook", Glyph.Named("BookOpenVariant")) { Fill = Axes.X };
 
-    public TextButton mainMenuButton { get; } = new("ToMainMenu", Glyph.Named("Home")) { Fill = Axes.X };
+    public TextButton mainMenuButton { get; } = new("ToMainMenu", Glyphs.MainMenu) { Fill = Axes.X };
 
     public IReadOnlyList<SettingsStepper> steppers { get; }
 

@@ -41,7 +41,7 @@ public sealed class GameReviveView : DropInView
     public TextButton backButton { get; } = new("ReviveDecline") { Fill = Axes.X };
 
     public TextButton reviveButton { get; } =
-        new("ReviveAccept", Heart) { Fill = Axes.X, Style = ButtonStyle.Primary, HasShadow = false };
+        new("ReviveAccept", Heart) { Fill = Axes.X, Style = ButtonStyle.PrimaryOnCard };
 
     public Label countdownLabel { get; } = new Title();
 

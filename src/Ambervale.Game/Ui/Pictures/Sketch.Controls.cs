@@ -14,7 +14,6 @@ public sealed partial class Sketch
     private static readonly Glyph LeftButton = Glyph.FromPath("M11.2 2.2V10H5.2V8.6a6.6 6.6 0 0 1 6-6.4z");
     private static readonly Glyph RightButton = Glyph.FromPath("M12.8 2.2V10h6V8.6a6.6 6.6 0 0 0-6-6.4z");
     private static readonly Glyph Space = Glyph.Named("KeyboardSpace");
-    private static readonly Glyph Hurried = Glyph.Named("FastForward");
 
     public void Pointer(Vector2 at, bool pressed)
     {
@@ -99,7 +98,7 @@ public sealed partial class Sketch
         painter.Line(default, 60 * new Vector2(MathF.Sin(share * MathF.Tau), -MathF.Cos(share * MathF.Tau)), 12, Theme.Amber);
         Disc(0, 0, 24, Theme.Paper);
         if (hurried)
-            Tool(Hurried, at + new Vector2(0.85f, -0.85f), lit: true, size: 0.7f);
+            Tool(Glyphs.Hurry, at + new Vector2(0.85f, -0.85f), lit: true, size: 0.7f);
     }
 
     public void Mouse(Vector2 at, bool right = false, bool wheel = false)

@@ -1,3 +1,5 @@
+using Ambervale.Game.Content.Chart;
+using Ambervale.Game.Content.Models;
 using Ambervale.Game.Ui.Kit;
 
 namespace Ambervale.Game.Ui.Pictures;
@@ -5,11 +7,8 @@ namespace Ambervale.Game.Ui.Pictures;
 // What stands on the board.
 public sealed partial class Sketch
 {
-    private static readonly Color Walls = Color.Hex(0xFBF3E4);
+    private static readonly Color Walls = Finishes.Wall.Color;
     private static readonly Color Stone = Color.Hex(0x8D8FA3);
-    private static readonly Color Sand = Color.Hex(0xF0DFB0);
-    private static readonly Color RiverBlue = Color.Hex(0x74C8DA);
-    private static readonly Color Planks = Color.Hex(0xB99468);
 
     private static readonly Glyph Roof = Glyph.FromPath("M12 1.5L23.5 12H0.5z");
     private static readonly Glyph Arrow = Glyph.FromPath("M22 12L12 22v-6H3V8h9V2z");
@@ -22,10 +21,10 @@ public sealed partial class Sketch
     public void River(int column, float? bridgeRow = null)
     {
         Place(new Vector2(column, Middle.Y));
-        Block(0, 0, 112, Ground.Y * Tile, 0, Sand);
-        Block(0, 0, 92, Ground.Y * Tile, 0, RiverBlue);
+        Block(0, 0, 112, Ground.Y * Tile, 0, IslandModel.Sand);
+        Block(0, 0, 92, Ground.Y * Tile, 0, IslandModel.Shallows);
         if (bridgeRow is { } row)
-            Block(0, (row - Middle.Y) * Tile, 116, 56, 6, Planks);
+            Block(0, (row - Middle.Y) * Tile, 116, 56, 6, IslandModel.Bank);
     }
 
     public void Mountain(Vector2 at)

@@ -1,3 +1,4 @@
+using Ambervale.Game.Content.Chart;
 using Ambervale.Game.Ui.Kit;
 
 namespace Ambervale.Game.Ui.Pictures;
@@ -19,7 +20,6 @@ public sealed partial class Sketch
     public static readonly Vector2 Ground = new(Columns + 0.5f, Rows + 0.9f);
 
     private static readonly Vector2 Middle = new((Columns - 1) / 2f, (Rows - 1) / 2f);
-    private static readonly Color Grass = Color.Hex(0xB9D68C);
     private static readonly Color GridLine = Color.Hex(0xA9C87C);
     private static readonly Color Shade = Theme.Ink.WithAlpha(0.18f);
 
@@ -39,7 +39,7 @@ public sealed partial class Sketch
         tilesToWindow = Matrix3x2.CreateTranslation(Ground / 2 - Middle) * toWindow;
         Place(Middle);
         Vector2 half = Ground * Tile / 2;
-        painter.RoundRect(Rect.Around(default, 2 * half), CornerRadius, Grass);
+        painter.RoundRect(Rect.Around(default, 2 * half), CornerRadius, IslandModel.Meadow);
         for (float x = -Columns * Tile / 2; x < half.X; x += Tile)
             Block(x, 0, 3, 2 * half.Y, 0, GridLine);
         for (float y = -Rows * Tile / 2; y < half.Y; y += Tile)

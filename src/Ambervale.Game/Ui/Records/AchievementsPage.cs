@@ -7,8 +7,6 @@ namespace Ambervale.Game.Ui.Records;
 /// <summary>A trophy for each region and mode won, beside the feats with their progress.</summary>
 internal sealed class AchievementsPage : Row
 {
-    public static readonly Glyph Trophy = Glyph.Named("Trophy");
-
     private const float UnearnedAlpha = 0.25f;
 
     private static readonly (string Key, Glyph Glyph, Phrase Name, Phrase Task)[] Feats =
@@ -42,7 +40,7 @@ internal sealed class AchievementsPage : Row
         });
     }
 
-    private static Icon Victory(bool won) => new(Trophy, Theme.ButtonIcon, won ? Theme.Amber : Theme.Muted.WithAlpha(UnearnedAlpha));
+    private static Icon Victory(bool won) => new(Glyphs.Trophy, Theme.ButtonIcon, won ? Theme.Amber : Theme.Muted.WithAlpha(UnearnedAlpha));
 
     private static Box Feat(Glyph glyph, Phrase name, Phrase task, float progress) => new()
     {

@@ -1,6 +1,7 @@
 using Ambervale.Game.App;
 using Ambervale.Game.Services;
 using Ambervale.Game.Ui.Kit;
+using Ambervale.Game.Ui.WorldMap;
 
 namespace Ambervale.Game.Ui.Records;
 
@@ -12,7 +13,7 @@ internal sealed class ModeTable : Column
     public ModeTable(Phrase heading)
     {
         (Fill, Spacing) = (Axes.Both, Theme.Gap);
-        Add(Line(new Caption(heading), mode => new Caption($"{mode}Mode")));
+        Add(Line(new Caption(heading), mode => new Caption(mode.Name())));
     }
 
     public void AddRow(Widget name, Func<GameModeType, Widget> cell) =>

@@ -41,7 +41,7 @@ public sealed class RecordsView : UIScreen
 
     public TextButton LeaderboardsTab { get; } = new("RecordsLeaderboards", Glyphs.Leaderboard);
 
-    public TextButton AchievementsTab { get; } = new("RecordsAchievements", AchievementsPage.Trophy);
+    public TextButton AchievementsTab { get; } = new("RecordsAchievements", Glyphs.Trophy);
 
     public IconButton CloseButton { get; } = new(Glyphs.Close);
 

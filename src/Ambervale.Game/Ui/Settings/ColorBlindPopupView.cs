@@ -26,8 +26,7 @@ public sealed class ColorBlindPopupView : DropInView
 
     public Button option3Button => OptionButtons[2];
 
-    public TextButton backButton { get; } =
-        new("Close") { Width = Theme.ChoiceWidth, Style = ButtonStyle.Primary, HasShadow = false };
+    public TextButton backButton { get; } = TextButton.Close();
 
     /// <summary>Frames the row of a palette; 0 frames none.</summary>
     public void MarkOption(int option)

@@ -1,5 +1,4 @@
 using Ambervale.Game.App;
-using Ambervale.Game.Audio;
 using Ambervale.Game.Persistence;
 using Ambervale.Game.Ui.Kit;
 
@@ -20,7 +19,7 @@ public sealed class SettingsToggle : Widget
 
     public void OnToggle()
     {
-        GameAudioManager.Instance.PlaySFX(GameAudioManager.AudioClipType.Button);
+        Feedback.Click();
         GameApplication.Instance.ChangeSetting(type, settingToggle.IsOn ? 1 : 0);
     }
 

@@ -23,5 +23,5 @@ public sealed class GameTutorialPopupView : DropInView
     public TextButton backButton { get; } = new("TutorialDecline") { Fill = Axes.X };
 
     public TextButton yesButton { get; } =
-        new("TutorialAccept", Glyphs.Play) { Fill = Axes.X, Style = ButtonStyle.Primary, HasShadow = false };
+        new("TutorialAccept", Glyphs.Play) { Fill = Axes.X, Style = ButtonStyle.PrimaryOnCard };
 }

@@ -17,8 +17,8 @@ public sealed class GameModeElement : Widget
 
     public GameModeElement()
     {
-        button.Icon.Active = true;
-        button.Label.Parent!.Add(new Icon(Glyph.Named("ChevronUp"), Theme.SmallIcon, Theme.Muted));
+        difficultyImage.Active = true;
+        modeLabel.Parent!.Add(new Icon(Glyph.Named("ChevronUp"), Theme.SmallIcon, Theme.Muted));
         difficultyPopup = new ModeSelection { Children = { normalButton, expertButton, challengeButton } };
         Children.Add([button, difficultyPopup]);
     }
@@ -43,11 +43,19 @@ public sealed class GameModeElement : Widget
 
     private static GameApplication Application => GameApplication.Instance;
 
+    private Label modeLabel => button.Label;
+
+    private Icon difficultyImage => button.Icon;
+
+    private Icon expertImage => expertButton.Icon;
+
+    private Icon challengeImage => challengeButton.Icon;
+
     public void SetMode(GameModeType type)
     {
         CurrentGameMode = type;
         if (IconOf(type) is { } icon)
-            (button.Label.Text, button.Icon.Glyph) = (type.Name(), icon);
+            (modeLabel.Text, difficultyImage.Glyph) = (type.Name(), icon);
         normalButton.IsCurrent = type == GameModeType.Normal;
         expertButton.IsCurrent = type == GameModeType.Expert;
         challengeButton.IsCurrent = type == GameModeType.Challenge;
@@ -81,8 +89,8 @@ public sealed class GameModeElement : Widget
         if (locationId.Length == 0)
             return;
 
-        expertButton.Icon.Glyph = IsOpen(GameModeType.Expert) ? IconOf(GameModeType.Expert) : Glyphs.Locked;
-        challengeButton.Icon.Glyph = IsOpen(GameModeType.Challenge) ? IconOf(GameModeType.Challenge) : Glyphs.Locked;
+        expertImage.Glyph = IsOpen(GameModeType.Expert) ? IconOf(GameModeType.Expert) : Glyphs.Locked;
+        challengeImage.Glyph = IsOpen(GameModeType.Challenge) ? IconOf(GameModeType.Challenge) : Glyphs.Locked;
     }
 
     public void OnNormalButton() => SetMode(GameModeType.Normal);

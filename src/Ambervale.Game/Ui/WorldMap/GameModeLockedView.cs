@@ -10,7 +10,7 @@ public sealed class GameModeLockedView : DropInView
     public GameModeLockedView() : base(fadesIn: false) =>
         popupWindow.Children.Add([new Emblem(Glyphs.Locked), modeTitleLabel, modeRequirementLabel, backButton]);
 
-    public Button backButton { get; } = new TextButton("Close") { Style = ButtonStyle.Primary, Width = Theme.ChoiceWidth };
+    public Button backButton { get; } = TextButton.Close();
 
     public Label modeTitleLabel { get; } = new Title();
 

@@ -18,7 +18,7 @@ public sealed class GameModifierView : UIScreen
         Add(new Panel { Width = Theme.PopupWidth, Children = { modeTitleLabel, modifierHolder, backButton } });
     }
 
-    public Button backButton { get; } = new TextButton("Close") { Style = ButtonStyle.Primary, Width = Theme.ChoiceWidth };
+    public Button backButton { get; } = TextButton.Close();
 
     public IEnumerable<ModifierInfoElement> modifierElements => modifierHolder.Children.Cast<ModifierInfoElement>();
 

@@ -1,6 +1,7 @@
 using Ambervale.Engine.Scene;
 using Ambervale.Game.Board;
 using Ambervale.Game.Board.Icons;
+using Ambervale.Game.Maps.Terrain;
 using Ambervale.Game.Spawning;
 using static Ambervale.Game.Audio.GameAudioManager;
 using static Ambervale.Game.Board.RotationDirection;
@@ -85,11 +86,11 @@ public sealed class HouseTests : Workbench
         Camera camera = Game.Stage.Camera;
         (camera.Orthographic, camera.Position, camera.EulerAngles) = (false, new Vector3(-12, 35, 0), new Vector3(90, 0, 0));
         Game.Step();
-        float SeenAtX(Vector3 point) => Vector3.Lerp(camera.Position, point, (35 - PlacementBase.GroundLevel) / (35 - point.Y)).X;
+        float SeenAtX(Vector3 point) => Vector3.Lerp(camera.Position, point, (35 - Levels.Land) / (35 - point.Y)).X;
 
         Vector3 arrow = Shown(house)[^1].WorldBounds.Centre;
         Assert.InRange(SeenAtX(arrow), 0.7f, 1);
-        Assert.True(arrow.Y > PlacementBase.GroundLevel + 1);
+        Assert.True(arrow.Y > Levels.Land + 1);
         Assert.InRange(SeenAtX(house.floatingIcon.WorldPosition), -0.3f, 0);
     }
 
@@ -151,7 +152,7 @@ public sealed class HouseTests : Workbench
     public void A_two_colour_house_is_fed_while_both_needs_are_met_and_its_icon_shows_what_is_missing()
     {
         CityPlacement house = TwoColourHouse();
-        DemandDisc demand = house.floatingIcon.Demand;
+        DemandDisc demand = house.floatingIcon.innerRenderer;
         Assert.Equal(((BuildingType.power, Red), (BuildingType.water, Blue)), (demand.First, demand.Second));
         Assert.Equal(-1, house.NeedOf(BuildingType.water, Red));
 
@@ -198,7 +199,7 @@ public sealed class HouseTests : Workbench
         {
             icon.UpdateTime(share);
             Game.Wait(0.3f);
-            return (icon.StartedPulse, icon.StartedBigPulse, icon.TimerRing.Color);
+            return (icon.StartedPulse, icon.StartedBigPulse, icon.radialSpriteRenderer.Color);
         }
 
         static void Is((bool Warning, bool NearLoss, Color Ring) expected, (bool, bool, Color) actual) =>

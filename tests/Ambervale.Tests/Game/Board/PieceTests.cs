@@ -46,7 +46,7 @@ public sealed class PieceTests : Workbench
         end.SetNumberConnection(12);
         end.SetConnectionsActive(top: true, bottom: false, left: true, right: false);
         Assert.Equal("", SidesReached(Corners(end)));
-        Assert.NotEqual(Red, end.connectionIcon.Rim.Color);
+        Assert.NotEqual(Red, end.connectionIcon.innerRenderer.Color);
 
         end.SetBuildingType(BuildingType.power);
         end.SetMaterialAndColor(Materials[Blue], Blue);
@@ -54,7 +54,7 @@ public sealed class PieceTests : Workbench
 
         Assert.Equal("Left Top", SidesReached(Corners(end)));
         Assert.All(Shown(end), part => Assert.Same(Materials[Blue], part.Material));
-        Assert.Equal((Blue, "12"), (end.connectionIcon.Rim.Color, end.connectionIcon.textMesh.Shown));
+        Assert.Equal((Blue, "12"), (end.connectionIcon.innerRenderer.Color, end.connectionIcon.textMesh.Shown));
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public abstract class Workbench : IDisposable
 {
     private protected Workbench()
     {
-        Game.Stage.Camera.KillTweens();
+        Game.WaitForCamera();
         Game.Stage.Camera.EulerAngles = new Vector3(40, 45, 0);
         Table = Game.Stage.Root.Add(new Node());
         Materials = Factory.CreateGameMaterials(out List<Color> colors, nightMode: false);

@@ -49,7 +49,7 @@ public sealed class SavedGameTests(ITestOutputHelper output) : IDisposable
     {
         Game.App.ChangeSetting(SettingsType.colorBlindMode, palette);
         Assert.True(SavedMapState.TryRead(Stored, out SavedMapState? save));
-        Resume(save);
+        Game.BeginGame(save);
 
         GameSpawnManager manager = Running.gameSpawnManager;
         SavedMapState again = SavedMapState.CreateMapSaveState(manager, Running);
@@ -67,7 +67,7 @@ public sealed class SavedGameTests(ITestOutputHelper output) : IDisposable
     [Fact]
     public void A_restored_game_goes_on_exactly_as_the_uninterrupted_one()
     {
-        foreach (GameMap map in board.AllMaps)
+        foreach (GameMap map in board.Game.Regions)
         {
             board.Start(300_000_000 + map.index, map.index, map.locationNames.Count - 1, ModifierType.HalfHouseTime);
             board.PlayUntilDay(2 + map.index);
@@ -95,7 +95,7 @@ public sealed class SavedGameTests(ITestOutputHelper output) : IDisposable
         odd.tunnelPlacements.AddRange(odd.tunnelPlacements[0] with { x = 8 }, odd.tunnelPlacements[0] with { x = 9, number = 1 });
 
         Assert.True(SavedMapState.TryRead(SavedMapState.ToJSON(odd), out SavedMapState? save));
-        Resume(save);
+        Game.BeginGame(save);
 
         GameSpawnManager manager = Running.gameSpawnManager;
         Assert.Equal([ModifierType.NoRefund], manager.modifiers.Keys);
@@ -210,13 +210,6 @@ public sealed class SavedGameTests(ITestOutputHelper output) : IDisposable
         return root.ToJsonString();
     }
 
-    private void Resume(SavedMapState save)
-    {
-        GameMaps maps = Game.App.gameMaps;
-        Game.App.ChangeApplicationState(ApplicationState.Game);
-        Running.StartGame(maps.InitializeMap(maps.GetMapByIndex(save.mapIndex)!), save);
-    }
-
     /// <summary>The menu offers only a sound game. Ending it reports a score, which must not lower a best one.</summary>
     private void ResumeFromTheMenuAndEnd(string text, bool isSound)
     {
@@ -236,7 +229,7 @@ public sealed class SavedGameTests(ITestOutputHelper output) : IDisposable
     /// <summary>Restores a game, lets it run, takes pieces away and goes through two more mornings.</summary>
     private void PlayOn(SavedMapState save, Random random)
     {
-        Resume(save);
+        Game.BeginGame(save);
         GameSpawnManager manager = Running.gameSpawnManager;
         Game.FrameTime = 13;
         Game.Step(3);

@@ -10,8 +10,6 @@ namespace Ambervale.Tests.Game.Play;
 
 public sealed class LifeCycleTests : PlayTest
 {
-    private string Stored => game.App.saveManager.GetLastPlayedSave(out string text) ? text : "";
-
     [Fact]
     public void StartingAgainDoublesNoListenerAndOnlyAnEndedGameGivesUpItsSeed()
     {
@@ -46,7 +44,7 @@ public sealed class LifeCycleTests : PlayTest
         game.Wait(3);
         game.Press(InputButton.Escape);
 
-        Assert.Equal(("", true), (Stored, board.gameStarted));
+        Assert.Equal(("", true), (game.StoredGame, board.gameStarted));
     }
 
     [Fact]
@@ -86,7 +84,7 @@ public sealed class LifeCycleTests : PlayTest
         game.EndDay();
         game.TakeReward();
 
-        Assert.Equal((day, hinted), (SavedMapState.FromJSON(Stored).currentTurn, running.view.exchangeMessage.Active));
+        Assert.Equal((day, hinted), (SavedMapState.FromJSON(game.StoredGame).currentTurn, running.view.exchangeMessage.Active));
     }
 
     [Fact]
@@ -99,7 +97,7 @@ public sealed class LifeCycleTests : PlayTest
         game.Press(InputButton.Escape);
         game.Stage.SetPaused(true);
         game.Wait(2.3f);
-        Assert.Equal((ApplicationState.Game, ""), (game.App.applicationState, Stored));
+        Assert.Equal((ApplicationState.Game, ""), (game.App.applicationState, game.StoredGame));
 
         game.Wait(0.3f);
         Assert.Equal(ApplicationState.Revive, game.App.applicationState);
@@ -112,7 +110,7 @@ public sealed class LifeCycleTests : PlayTest
 
         game.Press(InputButton.Escape);
 
-        Assert.Empty(SavedMapState.FromJSON(Stored).tunnelPlacements);
+        Assert.Empty(SavedMapState.FromJSON(game.StoredGame).tunnelPlacements);
     }
 
     [Fact]
@@ -126,14 +124,14 @@ public sealed class LifeCycleTests : PlayTest
 
         game.Stage.SetPaused(true);
 
-        Assert.Equal(RotationDirection.up, SavedMapState.FromJSON(Stored).cityPlacements.Single().rotationDirection);
+        Assert.Equal(RotationDirection.up, SavedMapState.FromJSON(game.StoredGame).cityPlacements.Single().rotationDirection);
     }
 
     [Fact]
     public void TheTutorialLosesNoHouseAndLeavesTheSavedGameAlone()
     {
         running.CreateSave();
-        string saved = Stored;
+        string saved = game.StoredGame;
         running.StartTutorialGame(game.App.gameMaps.GetMapByIndex(0)!, 0);
         game.WaitUntil(() => board.gameStarted);
         board.SpawnTutorialCityStart();
@@ -144,6 +142,6 @@ public sealed class LifeCycleTests : PlayTest
         Assert.False(running.LostGame);
 
         running.OnQuitGame(end: false);
-        Assert.Equal(saved, Stored);
+        Assert.Equal(saved, game.StoredGame);
     }
 }

@@ -1,4 +1,3 @@
-using Ambervale.Engine.Services;
 using Ambervale.Game.Board;
 using Ambervale.Game.Play;
 using Ambervale.Game.Spawning;
@@ -35,8 +34,6 @@ public abstract class PlayTest : IDisposable
     }
 
     protected static Vector2Int At(int x, int y = 0) => new(x, y);
-
-    protected int Progress(string achievement) => ((LocalGamesService)game.Host.Services.Games).Progress(achievement);
 
     /// <summary>Before anything else, for a game with modifiers.</summary>
     protected void StartWith(params ModifierType[] modifiers) => started = new Meadow(modifiers);

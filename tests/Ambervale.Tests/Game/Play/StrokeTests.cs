@@ -194,7 +194,7 @@ public sealed class StrokeTests : PlayTest
         game.Draw(Pipe, At(3));
 
         Assert.Equal("S.....H", meadow.Row());
-        Assert.Equal(100, Progress(ServiceKeys.Silly));
+        Assert.Equal(100, game.Progress(ServiceKeys.Silly));
     }
 
     [Fact]

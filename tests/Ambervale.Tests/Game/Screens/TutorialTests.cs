@@ -20,7 +20,7 @@ public sealed class TutorialTests : IDisposable
 
     private TutorialStep Step => pupil.Tutorial.tutorialStep;
 
-    private int Achieved => ((LocalGamesService)game.Host.Services.Games).Progress(ServiceKeys.Tutorial);
+    private int Achieved => game.Progress(ServiceKeys.Tutorial);
 
     public void Dispose() => game.Dispose();
 

@@ -15,7 +15,7 @@ public sealed class DayClockTests : IDisposable
     [Fact]
     public void Each_day_brings_its_growth_colours_stations_and_waves()
     {
-        board.Start(map: board.AllMaps.First(map => map is { maxTurns: 18, largeHouses: true }).index);
+        board.Start(map: board.Game.Regions.First(map => map is { maxTurns: 18, largeHouses: true }).index);
         List<(int Side, int Colors, int Empty, int Large, float[] Waves)> days = [];
         for (int day = 1; day <= 18; day++)
         {

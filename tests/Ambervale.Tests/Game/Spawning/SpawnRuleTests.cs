@@ -1,5 +1,6 @@
 using Ambervale.Game.Board;
 using Ambervale.Game.Maps;
+using Ambervale.Game.Maps.Format;
 using Ambervale.Game.Spawning;
 using Ambervale.Tests.Support;
 
@@ -19,7 +20,7 @@ public sealed class SpawnRuleTests : IDisposable
         List<string> boards = [];
         int largeHouses = 0;
 
-        foreach (GameMap map in board.AllMaps)
+        foreach (GameMap map in board.Game.Regions)
         {
             for (int game = 0; game < 6; game++)
             {
@@ -59,7 +60,7 @@ public sealed class SpawnRuleTests : IDisposable
 
             var anchor = new Vector2Int(draws.NextRange(-5, 6), draws.NextRange(-5, 6));
             List<Vector2Int> ring =
-                [.. Square(5).Where(tile => Vector2Int.Distance(tile, anchor) <= 10 && !board.Map.IsMountain(tile))];
+                [.. TileGrid.Square(5).Where(tile => Vector2Int.Distance(tile, anchor) <= 10 && !board.Map.IsMountain(tile))];
             draws.Shuffle(ring);
             Assert.Equal([ring[0]], Manager.stationPlacements.Keys);
             Assert.Equal(seed % 3 == 0, board.Map.effects.Any(effect => effect.effect.Active));
@@ -104,7 +105,7 @@ public sealed class SpawnRuleTests : IDisposable
     public void A_full_board_takes_nothing_and_keeps_its_next_colour_waiting()
     {
         board.StartEmpty();
-        foreach (Vector2Int tile in Square(4))
+        foreach (Vector2Int tile in TileGrid.Square(4))
             board.AddHouse(tile, 0, RotationDirection.up);
         Color[] waiting = [.. Manager.remainingColors];
         List<int> announced = [];
@@ -179,11 +180,6 @@ public sealed class SpawnRuleTests : IDisposable
     }
 
     public void Dispose() => board.Dispose();
-
-    private static IEnumerable<Vector2Int> Square(int edge) =>
-        from x in Enumerable.Range(-edge, 2 * edge + 1)
-        from y in Enumerable.Range(-edge, 2 * edge + 1)
-        select new Vector2Int(x, y);
 
     private static void AssertApart(float distance, PlacementBase piece, IEnumerable<PlacementBase> others) =>
         Assert.DoesNotContain(others,

@@ -78,7 +78,8 @@ public sealed partial class TextTests : IDisposable
     private static bool IsInside(Widget widget, Rect room) =>
         room.Shrink(-Slack) is var roomy && roomy.Contains(widget.WindowRect.Position) && roomy.Contains(widget.WindowRect.End);
 
-    private static bool Collide(Widget a, Widget b) => a != b && Ink(a).Overlaps(Ink(b));
+    private static bool Collide(Widget a, Widget b) =>
+        a != b && Vector2.LessThanAll(Ink(a).Position, Ink(b).End) && Vector2.LessThanAll(Ink(b).Position, Ink(a).End);
 
     /// <summary>A label's rectangle has air above and below its letters, which tightly set lines share.</summary>
     private static Rect Ink(Widget widget) => widget.WindowRect.Shrink(

@@ -31,10 +31,8 @@ public sealed partial class VirtualScreen : IDisposable
 
     public string Display { get; }
 
-    private string DumpFile => folder["Xvfb_screen0"];
-
     /// <summary>The server keeps what it shows in a window dump, whose pixels come last.</summary>
-    private string Dump => DumpFile;
+    private string Dump => folder["Xvfb_screen0"];
 
     /// <summary>There is no window manager to hand out the focus.</summary>
     public void Focus() => Run($"windowfocus --sync {FindWindow()}");
@@ -88,7 +86,7 @@ public sealed partial class VirtualScreen : IDisposable
     /// <summary>Reads a single pixel, which is cheap enough to do while the program is being timed.</summary>
     public bool IsBlackInTheMiddle()
     {
-        using var dump = new BinaryReader(File.OpenRead(DumpFile));
+        using var dump = new BinaryReader(File.OpenRead(Dump));
         dump.BaseStream.Seek(-sizeof(uint) * (Height / 2 * Width + Width / 2), SeekOrigin.End);
         return (dump.ReadUInt32() & 0xFFFFFF) == 0;
     }

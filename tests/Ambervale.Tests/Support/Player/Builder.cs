@@ -165,6 +165,6 @@ internal sealed class Builder(TestGame game, Hands hands, Market market, Layout 
 
         return meant.Carries(color, step) && built.Crosser is null
             && seen.Board.CanPlaceJunctionAt(tile, out PlacementBase? line)
-            && line.Direction.RunsAlong(new Vector2Int(step.Y, step.X));
+            && line.Direction.RunsAlong(step.TurnedLeft);
     }
 }

@@ -37,7 +37,7 @@ internal sealed class Hands(TestGame game)
     /// <summary>Takes a piece in hand, and looks at the board from high above.</summary>
     public void Pick(DrawType piece)
     {
-        if (!AreOnTheBoard || Holds(piece))
+        if (!AreOnTheBoard || game.Holds(piece))
             return;
 
         Key(InputButton.Digit0 + (int)piece);
@@ -89,8 +89,6 @@ internal sealed class Hands(TestGame game)
         if (AreOnTheBoard)
             game.Click(control.ScreenCentre);
     }
-
-    private bool Holds(DrawType piece) => game.Running.currentGameState == GameState.Build && game.Running.DrawType == piece;
 
     private void Key(InputButton key)
     {

@@ -1,4 +1,5 @@
 using Ambervale.Game.Play;
+using Ambervale.Game.Ui.Hud;
 
 namespace Ambervale.Tests.Support.Player;
 
@@ -24,7 +25,7 @@ internal sealed class Market(IReadOnlyList<ExchangeOffer> offers)
     public float Worth(Stock stock)
     {
         Stock settled = Settle(stock).After;
-        return Stock.Kinds.Sum(kind => WorthOf(kind, settled[kind]));
+        return StockBar.Kinds.Sum(kind => WorthOf(kind, settled[kind]));
     }
 
     /// <summary>What it would cost to do with one piece less.</summary>

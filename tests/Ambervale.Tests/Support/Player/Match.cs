@@ -10,11 +10,9 @@ public sealed record Match(string Location, GameModeType Mode, int Seed)
     /// <summary>Starts it as the world map would, whether it is unlocked or not.</summary>
     public ScriptedPlayer Start(TestGame game)
     {
-        GameMap map = game.App.LeaveMenusFor(ApplicationState.Game, game.App.gameMaps.FindMapByLocationName(Location)!);
-        game.Running.randomSeed = Seed;
+        GameMap map = game.App.gameMaps.FindMapByLocationName(Location)!;
         game.FixLuck(Seed);
-        game.Running.StartGame(
-            map, map.locationNames.IndexOf(Location), GameMapSelectState.CheckModifiers(Mode, map), Mode, TestGame.StartDate);
+        game.BeginGame(map, Seed, map.locationNames.IndexOf(Location), Mode, GameMapSelectState.CheckModifiers(Mode, map));
         return new ScriptedPlayer(game);
     }
 

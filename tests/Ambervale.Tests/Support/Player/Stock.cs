@@ -5,8 +5,6 @@ namespace Ambervale.Tests.Support.Player;
 /// <summary>The five counters. In a plan they may fall below zero, which is what has to be traded for.</summary>
 internal readonly record struct Stock(int Lines, int Pipes, int Tunnels, int Rotators, int Junctions)
 {
-    public static readonly DrawType[] Kinds = [DrawType.grid, DrawType.pipe, DrawType.tunnel, DrawType.rotate, DrawType.junction];
-
     public bool IsShort => Lines < 0 || Pipes < 0 || Tunnels < 0 || Rotators < 0 || Junctions < 0;
 
     public int this[DrawType kind] => kind switch

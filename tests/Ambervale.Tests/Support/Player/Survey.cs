@@ -1,4 +1,5 @@
 using Ambervale.Game.Board;
+using Ambervale.Game.Maps.Format;
 using Ambervale.Game.Play;
 using Ambervale.Game.Play.Networks;
 using Ambervale.Game.Spawning;
@@ -21,8 +22,7 @@ internal sealed class Survey
             entry => Board.ColorToNumber(entry.Key), entry => entry.Value.CarriedBy());
 
         int half = Board.CurrentMapSize.X / 2;
-        IEnumerable<int> range = Enumerable.Range(-half, 2 * half + 1);
-        Tiles = [.. from y in range from x in range select new Vector2Int(x, y)];
+        Tiles = [.. TileGrid.Square(half)];
 
         // The ring round the board counts as blocked, which spares every search a test of its bounds.
         Reach = half + 1;

@@ -62,7 +62,7 @@ public sealed partial class CarelessPlayer
     /// <summary>Takes a piece in hand first, and does not always wait for the camera.</summary>
     private IEnumerable<string> With(DrawType piece, IEnumerable<string> gesture)
     {
-        if (game.Running.currentGameState != GameState.Build || game.Running.DrawType != piece)
+        if (!game.Holds(piece))
         {
             game.Input.ReportMouse(game.WindowCentre);
             yield return Key(InputButton.Digit0 + (int)piece, down: true);

@@ -169,7 +169,7 @@ public sealed class Sitting : IDisposable
             return;
         }
 
-        string[] locations = [.. game.App.gameMaps.LoadedMaps.SelectMany(map => map!.locationNames)];
+        string[] locations = [.. game.Regions.SelectMany(map => map.locationNames)];
         GameModeType mode = ServiceKeys.Modes[random.Next(ServiceKeys.Modes.Count)];
         var match = new Match(locations[random.Next(locations.Length)], mode, random.Next(100_000_000, 1_000_000_000));
         Note($"-- {match}");

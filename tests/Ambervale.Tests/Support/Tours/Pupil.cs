@@ -1,6 +1,5 @@
 using Ambervale.Engine.Input;
 using Ambervale.Engine.Ui;
-using Ambervale.Game.Board;
 using Ambervale.Game.Play;
 using Ambervale.Game.Screens.Guide;
 using Ambervale.Game.Ui.Tutorial;
@@ -163,11 +162,11 @@ public sealed class Pupil(TestGame game, bool byTouch = false)
 
     private Vector2 PointOf(Vector2Int tile)
     {
-        Vector2 point = game.Stage.Camera.WorldToScreenPoint(PlacementBase.ScenePosition(tile)).AsVector2();
+        Vector2 point = game.PointAt(tile) + TestGame.PointerOffset;
         Assert.True(new Rect(Vector2.Zero, game.Stage.Viewport).Contains(point),
             $"{tile} is out of sight at {Tutorial.tutorialStep}.");
         Assert.True(game.Stage.Ui.HitTest(point) is null, $"{tile} is covered at {Tutorial.tutorialStep}.");
-        return point - TestGame.PointerOffset;
+        return game.PointAt(tile);
     }
 
     private void Down(InputButton button, Vector2 point)

@@ -18,8 +18,6 @@ public sealed partial class Tour
     /// <summary>The tutorial's panels that come up within a step and not at its start.</summary>
     private static readonly int[] SecondPanels = [2, 4, 7];
 
-    private IEnumerable<GameMap> Regions => App.gameMaps.LoadedMaps.OfType<GameMap>();
-
     private IEnumerable<Sight> Tutorial()
     {
         yield return Screen("menu", App.gameMenu.view);
@@ -93,7 +91,7 @@ public sealed partial class Tour
             yield return Screen($"world-map-{mode}", view) with { IsVariant = true };
         }
 
-        foreach (GameMap region in Regions.Select((_, index) => App.levelMapSelect.GetLevelNode(index).Map))
+        foreach (GameMap region in Game.Regions.Select((_, index) => App.levelMapSelect.GetLevelNode(index).Map))
         {
             foreach ((int index, string location) in region.locationNames.Index())
             {
@@ -132,7 +130,7 @@ public sealed partial class Tour
             Game.Press(InputButton.Escape);
         }
 
-        foreach (GameMap region in Regions)
+        foreach (GameMap region in Game.Regions)
         {
             GameModifierPopupState.Open(GameModeType.Challenge,
                 GameMapSelectState.CheckModifiers(GameModeType.Challenge, region));
@@ -150,7 +148,7 @@ public sealed partial class Tour
         foreach (DailyWeeklyElement card in view.elements)
         {
             yield return Screen($"challenge-{card.mode}", view);
-            foreach (GameMap region in Regions)
+            foreach (GameMap region in Game.Regions)
             {
                 foreach (string location in region.locationNames)
                 {

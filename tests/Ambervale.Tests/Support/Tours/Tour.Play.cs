@@ -20,7 +20,7 @@ public sealed partial class Tour
         Game.Click(view.timeButton);
         view.SetScore(LateScore, LateScore, LateDay);
         yield return Screen("game", view);
-        foreach (string location in Regions.SelectMany(region => region.locationNames))
+        foreach (string location in Game.Regions.SelectMany(region => region.locationNames))
         {
             view.SetLocationName(location);
             yield return Variant("game", view);

@@ -8,5 +8,5 @@ public sealed record CityTheme(Mesh Mesh)
     private const float IconClearance = 0.85f;
 
     /// <summary>Where the demand icon floats, from the middle of the house's block.</summary>
-    public Vector3 FloatingIconOffset => new(0, Mesh.Bounds.Max.Y + IconClearance, 0);
+    public Vector3 floatingIconOffset => new(0, Mesh.Bounds.Max.Y + IconClearance, 0);
 }

@@ -7,17 +7,16 @@ namespace Ambervale.Game.Content.Models.Houses;
 internal sealed class ClapboardStyle : HouseStyle
 {
     private static readonly Surface Board = Wall.Shaded(0.86f);
-    private static readonly Surface Brick = Color.Hex(0xB5836B);
 
     public override void Cottage(MeshBuilder model) => Boarded(model, new(0, 0, -0.14f), new(0.72f, 0.38f, 0.52f))
         .SideGable(Roof, Wall, new(0, 0.38f, -0.14f), new(0.72f, 0.25f, 0.52f))
-        .Chimney(Brick, new(0.2f, 0.45f, -0.24f), 0.31f)
+        .Chimney(ChimneyBrick, new(0.2f, 0.45f, -0.24f), 0.31f)
         .Door(new(-0.27f, 0.05f, 0.12f))
         .At(new(-0.29f, 0, 0.25f), porch => Porch(porch, Roof));
 
     public override void Wing(MeshBuilder model, Surface roof) => Boarded(model, new(0, 0, 0.09f), new(0.66f, 0.46f, 0.84f))
         .Gable(roof, Wall, new(0, 0.46f, 0.09f), new(0.66f, 0.3f, 0.84f))
-        .Chimney(Brick, new(0.14f, 0.55f, 0), 0.34f)
+        .Chimney(ChimneyBrick, new(0.14f, 0.55f, 0), 0.34f)
         .At(new(0, 0, -0.46f), porch => Porch(porch, roof), new(0, 180, 0), new(1.7f, 1, 1));
 
     public override void Hall(MeshBuilder model) => model

@@ -11,7 +11,7 @@ internal sealed class VillaStyle : HouseStyle
     public override void Cottage(MeshBuilder model) => model
         .Storey(Boards, new(0.02f, 0, -0.16f), new(0.72f, 0.38f, 0.5f))
         .Hip(Roof, new(0.02f, 0.38f, -0.16f), new(0.72f, 0.25f, 0.5f))
-        .Chimney(Color.Hex(0xB5836B), new(0.2f, 0.45f, -0.22f), 0.27f)
+        .Chimney(ChimneyBrick, new(0.2f, 0.45f, -0.22f), 0.27f)
         .Door(new(0.2f, 0.03f, 0.09f))
         .At(new(-0.28f, 0, 0.02f), front => GabledBay(front, Roof, width: 0.28f));
 
