@@ -40,7 +40,9 @@ internal static class Boards
         return player;
     }
 
-    /// <summary>Makes a folder the data folder of a player who has left the full board, and gives a host that works from it.</summary>
+    /// <summary>
+    /// Makes a folder the data folder of a player who has left the full board, and gives a host that works from it.
+    /// </summary>
     public static HeadlessHost SaveFullBoardIn(string folder)
     {
         var host = new HeadlessHost { Disk = new DiskFileStore(folder) };

@@ -4,7 +4,9 @@ using Ambervale.Game.Persistence;
 
 namespace Ambervale.Benchmarks;
 
-/// <summary>Peak resident memory. A whole game in the published program takes half an hour, so two shorter runs stand for it.</summary>
+/// <summary>
+/// Peak resident memory. A whole game in the published program takes half an hour, so two shorter runs stand for it.
+/// </summary>
 internal static class Memory
 {
     private const double Megabyte = 1_000_000;
@@ -53,7 +55,8 @@ internal static class Memory
         screen.CloseWindow();
         Assert.Equal((0, ""), program.WaitForExit());
         profile.RestartSaves().GetLastPlayedSave(out string save);
-        Assert.True(SavedMapState.FromJSON(save).waterScore > SavedMapState.FromJSON(Boards.Full).waterScore, "The game did not go on.");
+        Assert.True(SavedMapState.FromJSON(save).waterScore > SavedMapState.FromJSON(Boards.Full).waterScore,
+            "The game did not go on.");
         return peak;
     }
 

@@ -9,7 +9,9 @@ public sealed class Typefaces : ITextMeasurer, IDisposable
     private readonly SKFont bold = Load("OpenSans-Bold.ttf");
     private readonly SKFont semiBold = Load("OpenSans-SemiBold.ttf");
 
-    /// <summary>Skia goes through all the system's fonts before it opens one of ours, so that is begun early on another thread.</summary>
+    /// <summary>
+    /// Skia goes through all the system's fonts before it opens one of ours, so that is begun early on another thread.
+    /// </summary>
     public static void WarmUp() => Task.Run(static () => SKFontManager.Default);
 
     public float Width(ReadOnlySpan<char> text, Font font) => At(font).MeasureText(text);

@@ -13,7 +13,7 @@ public sealed class TuningSource(string address, string dataFolder)
     public async Task<string?> ReadAsync()
     {
         using var limit = new CancellationTokenSource(TimeLimit);
-        var reading =
+        Task<string?> reading =
             Task.Run(() => WebLinks.Parse(address) is { } uri ? DownloadAsync(uri, limit.Token) : ReadFileAsync(limit.Token));
 
         // Opening a file can block without heeding the token.
@@ -28,8 +28,8 @@ public sealed class TuningSource(string address, string dataFolder)
 
     private async Task<string?> ReadFileAsync(CancellationToken cancel)
     {
-        var path = address;
-        if (Uri.TryCreate(address, UriKind.Absolute, out var uri))
+        string path = address;
+        if (Uri.TryCreate(address, UriKind.Absolute, out Uri? uri))
             path = uri.IsFile ? uri.LocalPath : throw new IOException($"\"{address}\" is not an http, https or file address.");
 
         path = Path.Combine(dataFolder, path);
@@ -38,9 +38,9 @@ public sealed class TuningSource(string address, string dataFolder)
 
     private static async Task<string> ReadTextAsync(Stream source, CancellationToken cancel)
     {
-        await using var stream = source;
-        var buffer = new byte[SizeLimit + 1];
-        var length = await stream.ReadAtLeastAsync(buffer, buffer.Length, throwOnEndOfStream: false, cancel);
+        await using Stream stream = source;
+        byte[] buffer = new byte[SizeLimit + 1];
+        int length = await stream.ReadAtLeastAsync(buffer, buffer.Length, throwOnEndOfStream: false, cancel);
         if (length > SizeLimit)
             throw new IOException($"It is larger than {SizeLimit} bytes.");
 

@@ -20,7 +20,7 @@ public sealed class LocalGamesService(PreferenceStore store, MainThreadQueue mai
     public bool IsSignedIn { get; private set; }
 
     public long? BestScore(string boardId) =>
-        long.TryParse(store.GetString(BoardPrefix + boardId), CultureInfo.InvariantCulture, out var score) ? score : null;
+        long.TryParse(store.GetString(BoardPrefix + boardId), CultureInfo.InvariantCulture, out long score) ? score : null;
 
     /// <summary>The furthest an achievement has come, in percent.</summary>
     public int Progress(string achievementId) => store.GetInt(AchievementPrefix + achievementId);
@@ -39,7 +39,7 @@ public sealed class LocalGamesService(PreferenceStore store, MainThreadQueue mai
 
     public void ReportProgress(string achievementId, float percent, Action<bool> answered)
     {
-        var progress = Math.Min((int)percent, Complete);
+        int progress = Math.Min((int)percent, Complete);
         if (progress > Progress(achievementId))
             store.SetInt(AchievementPrefix + achievementId, progress);
         SaveAndAnswer(answered);
@@ -49,7 +49,7 @@ public sealed class LocalGamesService(PreferenceStore store, MainThreadQueue mai
 
     private void SaveAndAnswer(Action<bool> answered)
     {
-        var saved = store.Save();
+        bool saved = store.Save();
         mainThread.Post(() => answered(saved));
     }
 }

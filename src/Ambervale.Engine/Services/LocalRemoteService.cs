@@ -68,15 +68,15 @@ public sealed class LocalRemoteService(Func<Task<string?>> readTuning, TimeProvi
             throw new JsonException("It is not a JSON object.");
 
         var values = new Dictionary<string, object>();
-        foreach (var property in document.RootElement.EnumerateObject())
+        foreach (JsonProperty property in document.RootElement.EnumerateObject())
             values[property.Name] = ToValue(property.Value);
         return values;
     }
 
     private static object ToValue(JsonElement element) => element.ValueKind switch
     {
-        JsonValueKind.Number when element.TryGetInt64(out var integer) => integer,
-        JsonValueKind.Number when element.TryGetDouble(out var number) => number,
+        JsonValueKind.Number when element.TryGetInt64(out long integer) => integer,
+        JsonValueKind.Number when element.TryGetDouble(out double number) => number,
         JsonValueKind.True or JsonValueKind.False => element.GetBoolean(),
         JsonValueKind.String => element.GetString()!,
         _ => element.GetRawText(),

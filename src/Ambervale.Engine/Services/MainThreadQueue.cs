@@ -16,7 +16,7 @@ public sealed class MainThreadQueue
     /// <summary>Runs what has been posted so far; what that posts in turn waits for the next call.</summary>
     public void Deliver()
     {
-        for (var count = answers.Count; count > 0 && answers.TryDequeue(out var answer); count--)
+        for (int count = answers.Count; count > 0 && answers.TryDequeue(out Action? answer); count--)
             answer();
     }
 }

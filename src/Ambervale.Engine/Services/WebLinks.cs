@@ -7,7 +7,7 @@ public sealed class WebLinks(Func<Uri, bool> openBrowser, ILog log)
 {
     /// <summary>The address, or null when it is not an absolute http or https address.</summary>
     public static Uri? Parse(string address) =>
-        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" ? uri : null;
+        Uri.TryCreate(address, UriKind.Absolute, out Uri? uri) && uri.Scheme is "http" or "https" ? uri : null;
 
     public void Open(string address)
     {

@@ -16,12 +16,12 @@ internal sealed class MirroredFile(IFileStore files, string name, PreferenceCiph
     /// <summary>The newest whole content, if there is any. A lost or outdated copy is made anew.</summary>
     public byte[]? Load()
     {
-        var main = ReadCopy(name);
-        var backup = ReadCopy(backupName);
+        byte[]? main = ReadCopy(name);
+        byte[]? backup = ReadCopy(backupName);
         if (main is null && backup is not null)
             log.Warning($"Using the last good copy, {backupName}.");
 
-        var content = main ?? backup;
+        byte[]? content = main ?? backup;
         if (content is not null && !main.AsSpan().SequenceEqual(backup))
             TrySave(content);
         return content;
@@ -32,7 +32,7 @@ internal sealed class MirroredFile(IFileStore files, string name, PreferenceCiph
         try
         {
             SetDamagedFilesAside();
-            var box = cipher.Seal(content);
+            byte[] box = cipher.Seal(content);
             Replace(name, box);
             Replace(backupName, box);
             return true;
@@ -60,9 +60,10 @@ internal sealed class MirroredFile(IFileStore files, string name, PreferenceCiph
 
     private void SetDamagedFilesAside()
     {
-        while (damaged.TryPeek(out var copy))
+        while (damaged.TryPeek(out string? copy))
         {
-            var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{copy}.damaged-{n}").First(free => !files.Exists(free));
+            string aside =
+                Enumerable.Range(1, int.MaxValue).Select(n => $"{copy}.damaged-{n}").First(free => !files.Exists(free));
             if (files.Exists(copy))
             {
                 files.Move(copy, aside);

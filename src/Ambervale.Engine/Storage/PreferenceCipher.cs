@@ -20,7 +20,7 @@ public sealed class PreferenceCipher(string password, string salt)
 
     public byte[] Seal(ReadOnlySpan<byte> plain)
     {
-        var box = new byte[HeaderSize + plain.Length];
+        byte[] box = new byte[HeaderSize + plain.Length];
         FormatMark.CopyTo(box);
         RandomNumberGenerator.Fill(Nonce(box));
         using var aes = new AesGcm(key, TagSize);
@@ -34,7 +34,7 @@ public sealed class PreferenceCipher(string password, string salt)
         if (box.Length < HeaderSize || !box.AsSpan().StartsWith(FormatMark))
             throw new CryptographicException("The file's header is not recognised.");
 
-        var plain = new byte[box.Length - HeaderSize];
+        byte[] plain = new byte[box.Length - HeaderSize];
         using var aes = new AesGcm(key, TagSize);
         aes.Decrypt(Nonce(box), box.AsSpan(HeaderSize), Tag(box), plain, FormatMark);
         return plain;

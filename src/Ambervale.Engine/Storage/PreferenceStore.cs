@@ -22,7 +22,7 @@ public sealed class PreferenceStore
 
     /// <summary>The integer under a key, or the fallback when the key is missing or holds some other text.</summary>
     public int GetInt(string key, int fallback = 0) =>
-        int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+        int.TryParse(GetString(key), CultureInfo.InvariantCulture, out int value) ? value : fallback;
 
     public void SetString(string key, string value)
     {
@@ -41,7 +41,7 @@ public sealed class PreferenceStore
 
         using var content = new MemoryStream();
         using var writer = new BinaryWriter(content);
-        foreach (var (key, value) in values)
+        foreach ((string key, string value) in values)
         {
             writer.Write(key);
             writer.Write(value);

@@ -12,7 +12,7 @@ public static partial class GameUtilsFunctions
     /// <summary>The time that a date text names; null for any other text.</summary>
     public static DateTime? ConvertStringToDateTime(string? text)
     {
-        if (DateTime.TryParseExact(text, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time))
+        if (DateTime.TryParseExact(text, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out DateTime time))
             return time;
 
         if (text is not null)

@@ -9,7 +9,7 @@ public static class MathCoreFunctions
     /// <summary>Covers a share of the remaining distance, so it slows as it arrives.</summary>
     public static float FInterpTo(float current, float target, float deltaTime, float interpSpeed)
     {
-        var distance = target - current;
+        float distance = target - current;
         return interpSpeed <= 0 || distance * distance < smallNumber
             ? target
             : current + distance * Math.Clamp(deltaTime * interpSpeed, 0, 1);
@@ -18,8 +18,8 @@ public static class MathCoreFunctions
     /// <summary>Moves at a steady speed and never overshoots.</summary>
     public static float FInterpConstantTo(float current, float target, float deltaTime, float interpSpeed)
     {
-        var distance = target - current;
-        var step = Math.Max(deltaTime * interpSpeed, 0);
+        float distance = target - current;
+        float step = Math.Max(deltaTime * interpSpeed, 0);
         return distance * distance < smallNumber ? target : current + Math.Clamp(distance, -step, step);
     }
 
@@ -32,8 +32,8 @@ public static class MathCoreFunctions
     /// <inheritdoc cref="FInterpConstantTo"/>
     public static Vector3 VInterpConstantTo(Vector3 current, Vector3 target, float deltaTime, float interpSpeed)
     {
-        var distance = Vector3.Distance(current, target);
-        var step = deltaTime * interpSpeed;
+        float distance = Vector3.Distance(current, target);
+        float step = deltaTime * interpSpeed;
         if (distance * distance < smallNumber || distance <= step)
             return target;
         return step > 0 ? Vector3.Lerp(current, target, step / distance) : current;

@@ -7,9 +7,11 @@ namespace Ambervale.Game.Board;
 
 public sealed partial class ResourcesDatabase
 {
-    public ParticleEmitter InitializeSparkParticle(Vector3 position, Node parent) => Place(Particles.gridConnectionParticle(), position, parent);
+    public ParticleEmitter InitializeSparkParticle(Vector3 position, Node parent) =>
+        Place(Particles.gridConnectionParticle(), position, parent);
 
-    public ParticleEmitter InitializeSplashParticle(Vector3 position, Node parent) => Place(Particles.pipeConnectionParticle(), position, parent);
+    public ParticleEmitter InitializeSplashParticle(Vector3 position, Node parent) =>
+        Place(Particles.pipeConnectionParticle(), position, parent);
 
     public ParticleEmitter InitializeRemoveForestParticle(
         Vector3 position, Node parent, ForestPlacement.ForestPlacementType forestType) =>

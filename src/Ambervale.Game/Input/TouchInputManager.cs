@@ -49,7 +49,7 @@ public sealed class TouchInputManager(InputState input)
 
         if (!penPressed)
             penStartPosition = position;
-        var phase = !tipDown ? ScreenTouchState.Ended : penPressed ? ScreenTouchState.Moved : ScreenTouchState.Began;
+        ScreenTouchState phase = !tipDown ? ScreenTouchState.Ended : penPressed ? ScreenTouchState.Moved : ScreenTouchState.Began;
         penPressed = tipDown;
         activeTouches.Add(new ScreenTouch(phase, position, penStartPosition, Vector2.Zero, index: 0, InputState.PenPointer));
     }

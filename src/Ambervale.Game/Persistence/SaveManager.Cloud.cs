@@ -19,11 +19,11 @@ public sealed partial class SaveManager
 
     private void CheckCloudStorage(IReadOnlyDictionary<string, string> changes)
     {
-        foreach (var (key, text) in changes)
+        foreach ((string key, string text) in changes)
         {
             if (CloudTextKeys.Contains(key))
                 store.SetString(key, text);
-            else if (CloudIntegerKeys.Contains(key) && int.TryParse(text, CultureInfo.InvariantCulture, out var value))
+            else if (CloudIntegerKeys.Contains(key) && int.TryParse(text, CultureInfo.InvariantCulture, out int value))
                 store.SetInt(key, value);
         }
 

@@ -55,7 +55,9 @@ public sealed partial class SavedMapState
         return save;
     }
 
-    /// <summary>The serialiser's first use takes a tenth of a second, so it is made on another thread before the menu needs it.</summary>
+    /// <summary>
+    /// The serialiser's first use takes a tenth of a second, so it is made on another thread before the menu needs it.
+    /// </summary>
     public static void WarmUp() => Task.Run(static () => FromJSON(ToJSON(new SavedMapState
     {
         cityPlacements = [default],

@@ -18,7 +18,7 @@ public sealed partial class GameRunningState
     public void StartNextTurn(RewardCard card)
     {
         bool isSingleChoice = gameSpawnManager.modifiers.ContainsKey(ModifierType.SingleChoice);
-        var multipliers = GameUtilsFunctions.GetRewardMultipliers(gameSpawnManager.modifiers);
+        Dictionary<RewardTypes, float> multipliers = GameUtilsFunctions.GetRewardMultipliers(gameSpawnManager.modifiers);
         foreach (Reward reward in card.rewardMappings)
             AddToStock(reward.type, card.AmountOf(reward, isSingleChoice, multipliers));
 

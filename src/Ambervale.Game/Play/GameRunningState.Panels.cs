@@ -83,7 +83,8 @@ public sealed partial class GameRunningState
 
     private void OpenColorPanel(StationPlacement station)
     {
-        var ofItsKind = gameSpawnManager.currentColors.Where(entry => entry.Value == station.buildingType);
+        IEnumerable<KeyValuePair<Color, BuildingType>> ofItsKind =
+            gameSpawnManager.currentColors.Where(entry => entry.Value == station.buildingType);
         List<Color> swatches = [EmptyColor, .. ofItsKind.Select(entry => entry.Key)];
         ColorPanel.SetPlacementToColor(station, swatches, OnConfirmed, () => CancelColorsPick(fadeOut: true));
         CenterCameraAt(station.WorldPosition);

@@ -22,7 +22,7 @@ public sealed class AndroidPlatform(HostServices services, SaveManager saves, Ti
         FillOnce(leaderboardIDs, ServiceKeys.Boards, services.Build.LeaderboardIds);
 
         // A best that came from the service is filed under the service's id.
-        foreach (var (key, id) in leaderboardIDs)
+        foreach ((string? key, string? id) in leaderboardIDs)
             Saves.SetHighScoreForMap(key, Saves.GetHighScoreForMap(id));
     }
 
@@ -34,7 +34,7 @@ public sealed class AndroidPlatform(HostServices services, SaveManager saves, Ti
             return;
         }
 
-        var id = leaderboardIDs[key];
+        string id = leaderboardIDs[key];
         Games.LoadScore(id, (success, score) =>
         {
             if (!success)
@@ -51,7 +51,7 @@ public sealed class AndroidPlatform(HostServices services, SaveManager saves, Ti
     public override void CheckRecurringLeaderboard(string? key, Action<LeaderboardInfo?>? callback)
     {
         CreateLeaderboards();
-        var isBoard = RequireBoard(key, $"{UnknownBoard} {leaderboardIDs.Count} id: {key}");
+        bool isBoard = RequireBoard(key, $"{UnknownBoard} {leaderboardIDs.Count} id: {key}");
         callback?.Invoke(isBoard ? CurrentPeriod(key!) : null);
     }
 
@@ -74,7 +74,7 @@ public sealed class AndroidPlatform(HostServices services, SaveManager saves, Ti
         {
             Games.PostScore(leaderboardIDs[key], score, success =>
             {
-                var answer = $"{score} Submitted success: {success}";
+                string answer = $"{score} Submitted success: {success}";
                 if (success)
                     Log.Information(answer);
                 else
@@ -90,7 +90,7 @@ public sealed class AndroidPlatform(HostServices services, SaveManager saves, Ti
     protected override void Achieve(string key, float percent)
     {
         FillOnce(achievementsIDs, ServiceKeys.Achievements, services.Build.AchievementIds);
-        if (achievementsIDs.TryGetValue(key, out var id))
+        if (achievementsIDs.TryGetValue(key, out string? id))
             ReportAchievementProgress(id, percent);
         else
             Log.Warning(UnknownAchievement);

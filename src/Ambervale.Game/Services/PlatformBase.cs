@@ -86,7 +86,7 @@ public abstract class PlatformBase(SaveManager saves, TimeProvider clock, ILog l
         if (table.Count > 0)
             return;
 
-        foreach (var key in keys)
+        foreach (string key in keys)
             table[key] = ids?.GetValueOrDefault(key) ?? key;
     }
 

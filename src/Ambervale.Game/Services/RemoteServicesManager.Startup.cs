@@ -7,10 +7,10 @@ public sealed partial class RemoteServicesManager
 {
     public void Initialize()
     {
-        var check = remote.CheckDependenciesAsync();
+        Task<DependencyStatus> check = remote.CheckDependenciesAsync();
         mainThread.After(check, () =>
         {
-            var status = check.IsCompletedSuccessfully ? check.Result : DependencyStatus.Unavailable;
+            DependencyStatus status = check.IsCompletedSuccessfully ? check.Result : DependencyStatus.Unavailable;
             if (status == DependencyStatus.Available)
                 InitializeServices();
             else
@@ -35,7 +35,7 @@ public sealed partial class RemoteServicesManager
     private void FetchDataAsync()
     {
         log.Information("Fetching Remote Data...");
-        var fetch = remote.FetchAsync();
+        Task fetch = remote.FetchAsync();
         mainThread.After(fetch, () => FetchComplete(fetch));
     }
 
@@ -48,7 +48,7 @@ public sealed partial class RemoteServicesManager
             _ => "Fetch completed successfully!",
         });
 
-        var info = remote.LastFetch;
+        FetchInfo info = remote.LastFetch;
         switch (info.Status)
         {
             case FetchStatus.Pending:
@@ -69,7 +69,7 @@ public sealed partial class RemoteServicesManager
     private void OnActivated(FetchInfo info)
     {
         log.Information($"Remote data loaded and ready (last fetch time {info.FetchTime:u}).");
-        foreach (var (key, fallback) in defaults)
+        foreach ((string? key, object? fallback) in defaults)
         {
             if (remote.GetValue(key) is { } value && !IsPlayable(key, value))
             {

@@ -12,7 +12,8 @@ public sealed class FloatingScoreIcon : WorldCanvas
 
     private readonly Icon plus = new(Plus, 24, Theme.Paper) { Position = new Vector3(-15, 0, 0) };
     private readonly Icon iconRenderer = new(Glyphs.Power, 34, Theme.Paper) { Position = new Vector3(12, 0, 0) };
-    private readonly Box OuterSpriteRenderer = new() { Width = 80, Height = 52, Radius = Box.Round, BorderWidth = 4, BorderColor = Theme.Paper };
+    private readonly Box OuterSpriteRenderer =
+        new() { Width = 80, Height = 52, Radius = Box.Round, BorderWidth = 4, BorderColor = Theme.Paper };
     private Tween? pop;
 
     public FloatingScoreIcon()

@@ -19,7 +19,8 @@ public static class MountainModels
         {
             float height = variation * tallness;
             Vector3 summit = new(random.Range(-0.08f, 0.08f), 0, random.Range(-0.08f, 0.08f));
-            var mesh = new MeshBuilder().Crag(random, summit, new(SummitRadius, height, SummitRadius), 6, 0.13f, Summit(look));
+            MeshBuilder mesh =
+                new MeshBuilder().Crag(random, summit, new(SummitRadius, height, SummitRadius), 6, 0.13f, Summit(look));
             foreach (Vector3 side in Shoulders(type))
             {
                 Vector3 size = new(ShoulderRadius, height * random.Range(0.42f, 0.56f), ShoulderRadius);

@@ -32,7 +32,7 @@ public sealed class Weather(WeatherKind kind) : Behaviour, ILateUpdatable
         for (int i = 0; i < sheets.Count; i++)
         {
             float share = (fallen + (float)i / Sheets) % 1;
-            var stagger = new Vector3(i * 0.37f % 1 - 0.5f, 0, i * 0.61f % 1 - 0.5f) * TileSide;
+            Vector3 stagger = new Vector3(i * 0.37f % 1 - 0.5f, 0, i * 0.61f % 1 - 0.5f) * TileSide;
             sheets[i].Position = stagger + Drift * share + Vector3.UnitY * float.Lerp(Ceiling, Levels.Water, share);
             sheets[i].Alpha = MathF.Min(1, share / FadeShare);
         }

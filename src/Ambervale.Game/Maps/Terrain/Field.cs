@@ -70,7 +70,7 @@ public sealed class Field
     /// </summary>
     public void FillDents(float level, float leastDepth)
     {
-        var kept = new bool[values.Length];
+        bool[] kept = new bool[values.Length];
         Stack<int> open = [];
         for (int seed = 0; seed < values.Length; seed++)
         {

@@ -2,7 +2,9 @@ using Ambervale.Game.Board.Icons;
 
 namespace Ambervale.Game.Play.Cameras;
 
-/// <summary>Lifts the picture as the camera tips to look straight down, so that the toolbar covers no row of a new board.</summary>
+/// <summary>
+/// Lifts the picture as the camera tips to look straight down, so that the toolbar covers no row of a new board.
+/// </summary>
 internal sealed class ToolbarClearance : Behaviour, ILateUpdatable
 {
     private const float Lift = 0.06f;

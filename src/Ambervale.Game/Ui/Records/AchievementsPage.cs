@@ -15,7 +15,8 @@ internal sealed class AchievementsPage : Row
         (ServiceKeys.Silly, Glyphs.Power, "FeatSilly", "FeatSillyTask"),
         (ServiceKeys.Reroll, Glyphs.Again, "FeatReroll", "FeatRerollTask"),
         (ServiceKeys.Tunnels, Glyphs.Tunnel, "FeatTunnels", Phrase.Of("FeatTunnelsTask", PlatformBase.TunnelsForAchievement)),
-        (ServiceKeys.Industrial, Glyph.Named("Axe"), "FeatIndustrial", Phrase.Of("FeatIndustrialTask", PlatformBase.TreesForAchievement)),
+        (ServiceKeys.Industrial, Glyph.Named("Axe"), "FeatIndustrial",
+            Phrase.Of("FeatIndustrialTask", PlatformBase.TreesForAchievement)),
     ];
 
     public AchievementsPage(PlayerRecords records)
@@ -40,7 +41,8 @@ internal sealed class AchievementsPage : Row
         });
     }
 
-    private static Icon Victory(bool won) => new(Glyphs.Trophy, Theme.ButtonIcon, won ? Theme.Amber : Theme.Muted.WithAlpha(UnearnedAlpha));
+    private static Icon Victory(bool won) =>
+        new(Glyphs.Trophy, Theme.ButtonIcon, won ? Theme.Amber : Theme.Muted.WithAlpha(UnearnedAlpha));
 
     private static Box Feat(Glyph glyph, Phrase name, Phrase task, float progress) => new()
     {
@@ -63,7 +65,10 @@ internal sealed class AchievementsPage : Row
                         Children =
                         {
                             new Label(name, Theme.ButtonFont, Theme.Ink) { Anchor = Anchor.Left },
-                            new Label(task, Theme.SmallFont, Theme.Muted) { Anchor = Anchor.Left, Align = Anchor.Left, MaxLines = 2 },
+                            new Label(task, Theme.SmallFont, Theme.Muted)
+                            {
+                                Anchor = Anchor.Left, Align = Anchor.Left, MaxLines = 2,
+                            },
                         },
                     },
                 },

@@ -12,14 +12,14 @@ internal sealed class LeaderboardsPage : Column
     public LeaderboardsPage(PlayerRecords records)
     {
         (Fill, Spacing) = (Axes.Both, 3 * Theme.Gap);
-        var tables = Add(new Row { Fill = Axes.Both, Spacing = Theme.Margin });
-        var locations =
+        Row tables = Add(new Row { Fill = Axes.Both, Spacing = Theme.Margin });
+        IEnumerable<(string Region, string Name, string Key)> locations =
             from map in GameApplication.Instance.gameMaps.LoadedMaps
             where map is not null
             from place in map.locationNames.Zip(map.leaderboardIds)
             select (Region: map.locationName, Name: place.First, Key: place.Second);
 
-        foreach (var rows in locations.Chunk(RowsPerTable))
+        foreach ((string Region, string Name, string Key)[] rows in locations.Chunk(RowsPerTable))
         {
             ModeTable table = tables.Add(new ModeTable("RecordsBestScores"));
             foreach ((string region, string name, string key) in rows)
@@ -40,7 +40,11 @@ internal sealed class LeaderboardsPage : Column
 
     private static Column Place(Phrase region, Phrase name) => new()
     {
-        Children = { new Label(name, Theme.SmallFont, Theme.Ink) { Anchor = Anchor.Left }, new Caption(region) { Anchor = Anchor.Left } },
+        Children =
+        {
+            new Label(name, Theme.SmallFont, Theme.Ink) { Anchor = Anchor.Left },
+            new Caption(region) { Anchor = Anchor.Left },
+        },
     };
 
     private static Label Score(long? score) => score is { } best

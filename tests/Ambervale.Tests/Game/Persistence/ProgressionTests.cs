@@ -19,7 +19,8 @@ public class ProgressionTests
             select (Name: place.First, Mode: mode, Board: ServiceKeys.Board(place.Second, mode))).ToList();
         var open = everything.Where(entry => table.IsUnlocked(entry.Name, entry.Mode));
         table.CheckUnlocks();
-        Assert.Equal(["usa_central", "british_central", "greenland_central", "australia_east"], open.Select(entry => entry.Board));
+        Assert.Equal(["usa_central", "british_central", "greenland_central", "australia_east"],
+            open.Select(entry => entry.Board));
 
         foreach (var _ in everything)
         {
@@ -28,7 +29,8 @@ public class ProgressionTests
             table.CheckUnlocks();
         }
 
-        Assert.Equal(ServiceKeys.Boards.Except([ServiceKeys.Daily, ServiceKeys.Weekly]).Order(), open.Select(entry => entry.Board).Order());
+        Assert.Equal(ServiceKeys.Boards.Except([ServiceKeys.Daily, ServiceKeys.Weekly]).Order(),
+            open.Select(entry => entry.Board).Order());
         Assert.Empty(game.Host.Log.Errors);
     }
 

@@ -20,7 +20,8 @@ public sealed class SavedGameTests(ITestOutputHelper output) : IDisposable
         {"applicationVersion":"{{GameApplication.Version}}","gameModeType":1,"startDate":"11-03-2026-12-00","mapIndex":0,
         "startLocation":1,"revives":1,"remainingColors":[4,0,1],"activeBuildingColors":[2,3],"activeBuildingTypes":[0,1],
         "randomState":[{{string.Join(',', new GameRandom(100_000_001).GetState())}}],
-        "currentTurn":5,"currentDayTime":20.5,"mapSizeX":19,"mapSizeY":19,"spawnTimes":[30,45],"electricityScore":12,"waterScore":7,
+        "currentTurn":5,"currentDayTime":20.5,"mapSizeX":19,"mapSizeY":19,"spawnTimes":[30,45],"electricityScore":12,
+        "waterScore":7,
         "grid":9,"pipes":8,"tunnels":3,"rotators":2,"junctions":1,"cityPlacements":[
         {"x":3,"y":0,"color":2,"colorSecondary":0,"citySize":0,"buildingType":0,"buildingTypeSecondary":3,"rotationDirection":1,
         "currentLoseTime":100,"currentTime":4.25,"currentScoreTime":12,"isConnected":true},
@@ -30,8 +31,10 @@ public sealed class SavedGameTests(ITestOutputHelper output) : IDisposable
         {"x":2,"y":0,"color":2,"bridge":false,"type":1,"placementDirection":6},
         {"x":1,"y":1,"color":3,"bridge":true,"type":2,"placementDirection":5},
         {"x":7,"y":7,"color":-1,"bridge":false,"type":2,"placementDirection":0}],"stationPlacements":[
-        {"x":0,"y":0,"color":2,"buildingType":0},{"x":-5,"y":-5,"color":3,"buildingType":1},{"x":6,"y":-6,"color":-1,"buildingType":0}],
-        "tunnelPlacements":[{"x":1,"y":2,"color":3,"buildingType":1,"number":2},{"x":-4,"y":-5,"color":3,"buildingType":1,"number":2}],
+        {"x":0,"y":0,"color":2,"buildingType":0},{"x":-5,"y":-5,"color":3,"buildingType":1},
+        {"x":6,"y":-6,"color":-1,"buildingType":0}],
+        "tunnelPlacements":[{"x":1,"y":2,"color":3,"buildingType":1,"number":2},
+        {"x":-4,"y":-5,"color":3,"buildingType":1,"number":2}],
         "junctionPlacements":[{"x":1,"y":0,"color":3,"buildingType":1,"placementDirection":5}],
         "removedTrees":[0,1,0],"mapModifiers":[{"type":18,"value":1}]}
         """.Split('\n'));
@@ -147,7 +150,8 @@ public sealed class SavedGameTests(ITestOutputHelper output) : IDisposable
         Assert.All(faults, fault =>
         {
             Game.Host.Log.Warnings.Clear();
-            Assert.False(SavedMapState.TryRead(Stored.Replace(fault.Sound.Replace('\'', '"'), fault.Unsound.Replace('\'', '"')), out _));
+            Assert.False(
+                SavedMapState.TryRead(Stored.Replace(fault.Sound.Replace('\'', '"'), fault.Unsound.Replace('\'', '"')), out _));
             Assert.Contains(fault.Reason, Assert.Single(Game.Host.Log.Warnings));
         });
     }
@@ -204,7 +208,8 @@ public sealed class SavedGameTests(ITestOutputHelper output) : IDisposable
             else if (node.Parent is JsonArray list && random.Next(3) == 0)
                 list.Remove(node);
             else
-                node.ReplaceWith(JsonNode.Parse(random.Next(4) == 0 ? extremes[random.Next(extremes.Length)] : $"{random.Next(-2, 8)}"));
+                node.ReplaceWith(
+                    JsonNode.Parse(random.Next(4) == 0 ? extremes[random.Next(extremes.Length)] : $"{random.Next(-2, 8)}"));
         }
 
         return root.ToJsonString();

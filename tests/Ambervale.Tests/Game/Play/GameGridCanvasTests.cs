@@ -34,7 +34,8 @@ public sealed class GameGridCanvasTests
         Vector3? Select(float x, float z)
         {
             Vector3 point = board.Game.App.gameCamera.WorldToScreenPoint(new Vector3(x, grid.Position.Y, z));
-            return grid.UpdateElementPosition(new Vector2(point.X, point.Y), single: true) ? grid.GetSingleSelectPosition() : null;
+            return grid.UpdateElementPosition(new Vector2(point.X, point.Y), single: true)
+                ? grid.GetSingleSelectPosition() : null;
         }
     }
 }

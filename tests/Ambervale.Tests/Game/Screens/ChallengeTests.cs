@@ -28,7 +28,8 @@ public sealed class ChallengeTests
 
             Assert.Equal(dateCode, GameUtilsFunctions.ConvertToIntegerFormat(card.leaderboardInfo!.StartDate));
             Assert.Equal(new GameRandom(dateCode).NextRange(0, 8), card.mapIndex);
-            challenges.Add($"{card.StartDateText} {card.mapLocation.Shown} {string.Join(' ', card.modifiers.Select(m => m.type))}");
+            challenges.Add(
+                $"{card.StartDateText} {card.mapLocation.Shown} {string.Join(' ', card.modifiers.Select(m => m.type))}");
         }
 
         Assert.Single(challenges);
@@ -72,7 +73,8 @@ public sealed class ChallengeTests
         using var game = new TestGame();
         for (int seed = 0; seed < 50; seed++)
         {
-            List<ModifierType> all = [.. DailyWeeklyElement.PickModifiers(new GameRandom(seed), 99).Select(modifier => modifier.type)];
+            List<ModifierType> all =
+                [.. DailyWeeklyElement.PickModifiers(new GameRandom(seed), 99).Select(modifier => modifier.type)];
 
             // Five modifiers stand alone, and of each of the seven pairs one is left.
             Assert.Equal(12, all.Distinct().Count());
@@ -104,7 +106,8 @@ public sealed class ChallengeTests
         Assert.Equal([view.playButton, view.leftButton, view.elements[0]], shown);
     }
 
-    private static DailyWeeklyElement Card(TestGame game) => game.App.gameDailyAndWeekly.view.elements.Single(card => card.Active);
+    private static DailyWeeklyElement Card(TestGame game) =>
+        game.App.gameDailyAndWeekly.view.elements.Single(card => card.Active);
 
     private static TestGame OpenChallenges(string utc, double zoneHours = 0)
     {

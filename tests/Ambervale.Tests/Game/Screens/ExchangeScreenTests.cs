@@ -26,7 +26,8 @@ public sealed class ExchangeScreenTests
             for (int click = 0; click < 3; click++)
                 game.Click(offer);
 
-            Assert.Equal(($"{offer.tradeCost}x", $"{offer.tradeRecieve}x"), (offer.tradeCostLabel.Shown, offer.tradeRecieveLabel.Shown));
+            Assert.Equal(($"{offer.tradeCost}x", $"{offer.tradeRecieve}x"),
+                (offer.tradeCostLabel.Shown, offer.tradeRecieveLabel.Shown));
             Assert.False(offer.Interactable);
             Assert.Equal(expected, game.StockCounts);
             Assert.Equal(expected, game.App.gameExchange.view.resources.Counters.Select(counter => counter.resourceCount));

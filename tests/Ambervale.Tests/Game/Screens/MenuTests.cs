@@ -35,7 +35,8 @@ public sealed class MenuTests
             before.OpenWorldMap();
             before.Click(before.App.gameMapSelect.view.playButton);
             before.Wait(3);
-            SavedMapState save = SavedMapState.CreateMapSaveState(before.App.gameRunning.gameSpawnManager, before.App.gameRunning);
+            SavedMapState save =
+                SavedMapState.CreateMapSaveState(before.App.gameRunning.gameSpawnManager, before.App.gameRunning);
             save.gameModeType = mode;
             save.applicationVersion = otherVersion ? "0.1" : save.applicationVersion;
             before.App.saveManager.SetLastPlayedSave(SavedMapState.ToJSON(save));

@@ -20,7 +20,8 @@ public sealed class OutcomeScreenTests : IDisposable
 
     private GameResumeView Pause => game.App.gameResume.view;
 
-    private string[] Tally => [End.waterAmount.Shown, End.electricityAmount.Shown, End.daysAmount.Shown, End.totalScoreText.Shown];
+    private string[] Tally =>
+        [End.waterAmount.Shown, End.electricityAmount.Shown, End.daysAmount.Shown, End.totalScoreText.Shown];
 
     public void Dispose() => game.Dispose();
 
@@ -95,7 +96,8 @@ public sealed class OutcomeScreenTests : IDisposable
     [InlineData(GameModeType.Challenge, "usa_east_challenge", "usa_east_challenge", true)]
     [InlineData(GameModeType.Daily, "daily_leaderboard", TestGame.StartDate, false)]
     [InlineData(GameModeType.Weekly, "weekly_leaderboard", TestGame.StartDate, false)]
-    public void The_mode_decides_the_leaderboard_and_whether_a_game_can_be_restarted(GameModeType mode, string board, string best, bool restarts)
+    public void The_mode_decides_the_leaderboard_and_whether_a_game_can_be_restarted(
+        GameModeType mode, string board, string best, bool restarts)
     {
         game.StartGame(location: 1, mode: mode);
         GameRunningState running = game.Running;
@@ -140,8 +142,10 @@ public sealed class OutcomeScreenTests : IDisposable
         Assert.NotEqual(seed, running.randomSeed);
         Assert.Equal(stock, game.StockCounts);
         Assert.Equal(modifiers, running.gameSpawnManager.modifiers.Keys);
-        Assert.Equal((GameModeType.Expert, TestGame.StartDate), (running.gameSpawnManager.gameMode, running.gameSpawnManager.startDate));
-        Assert.Equal((1, 1, 0L), (running.mapReference!.currentStartLocation, running.GetDays(), running.view.totalScore.TotalScore));
+        Assert.Equal((GameModeType.Expert, TestGame.StartDate),
+            (running.gameSpawnManager.gameMode, running.gameSpawnManager.startDate));
+        Assert.Equal((1, 1, 0L),
+            (running.mapReference!.currentStartLocation, running.GetDays(), running.view.totalScore.TotalScore));
         game.Wait(1.4f);
         Assert.False(game.CanReach(running.view.timeButton), "A new game gets the full intro.");
     }
@@ -172,7 +176,8 @@ public sealed class OutcomeScreenTests : IDisposable
         game.Wait(1);
 
         GameRunningView display = game.Running.view;
-        Assert.Equal((seed, "2/12", "32"), (game.Running.randomSeed, display.turnCount.Shown, display.totalScore.scoreText.Shown));
+        Assert.Equal((seed, "2/12", "32"),
+            (game.Running.randomSeed, display.turnCount.Shown, display.totalScore.scoreText.Shown));
         Assert.Equal(stock, display.ResourceElementsButton.Select(counter => counter.resourceCount));
     }
 

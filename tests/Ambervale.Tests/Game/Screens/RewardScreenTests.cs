@@ -30,9 +30,11 @@ public sealed class RewardScreenTests : IDisposable
     [InlineData(new[] { Grid, Pipes }, true, new[] { 13, 12 })]
     public void Amounts_follow_the_shape_of_the_card(RewardTypes[] kinds, bool rare, int[] expected)
     {
-        var card = new RewardCard { isRare = rare, rewardMappings = [.. kinds.Select(kind => new Reward(kind, 1, kind == Grid ? 6 : 4))] };
+        var card =
+            new RewardCard { isRare = rare, rewardMappings = [.. kinds.Select(kind => new Reward(kind, 1, kind == Grid ? 6 : 4))] };
 
-        Assert.Equal(expected, card.rewardMappings.Select(entry => card.AmountOf(entry, false, new Dictionary<RewardTypes, float>())));
+        Assert.Equal(expected,
+            card.rewardMappings.Select(entry => card.AmountOf(entry, false, new Dictionary<RewardTypes, float>())));
     }
 
     [Theory]
@@ -41,7 +43,8 @@ public sealed class RewardScreenTests : IDisposable
     [InlineData(new[] { ModifierType.HalfRewardGrid, ModifierType.DoubleRewardGrid }, 10, false, 2)]
     [InlineData(new[] { ModifierType.HalfRewardGrid }, 2, false, 1)]
     [InlineData(new[] { ModifierType.HalfRewardGrid }, 10, true, 5)]
-    public void Modifiers_scale_an_amount_after_the_single_choice_doubles_it(ModifierType[] types, int tableAmount, bool single, int expected)
+    public void Modifiers_scale_an_amount_after_the_single_choice_doubles_it(
+        ModifierType[] types, int tableAmount, bool single, int expected)
     {
         var card = new RewardCard { rewardMappings = [new(Grid, 1, tableAmount), new(Tunnel, 1, 1)] };
         var modifiers = types.ToDictionary(type => type, type => game.App.modifiersDatabase.GetModifierByType(type)!);
@@ -111,7 +114,8 @@ public sealed class RewardScreenTests : IDisposable
         {
             foreach ((Reward entry, RewardSlot slot) in card.rewardMappings.Zip(card.rewards))
             {
-                Assert.Equal(card.AmountOf(entry, false, new Dictionary<RewardTypes, float>()) > 9 ? "??" : "?", slot.Count.Label.Shown);
+                Assert.Equal(card.AmountOf(entry, false, new Dictionary<RewardTypes, float>()) > 9 ? "??" : "?",
+                    slot.Count.Label.Shown);
                 Assert.Equal("??? ???", slot.Description.Shown);
                 Assert.NotEqual(entry.spriteIcon, slot.Icon.Glyph);
             }
@@ -132,7 +136,8 @@ public sealed class RewardScreenTests : IDisposable
         }
 
         Assert.Equal(["Grid", "Grid", "Grid"], Deal([table[0]], seed: 1));
-        Assert.Equal(Enum.GetValues<RewardTypes>(), game.App.gameReward.rewardMapping.Where(entry => entry.weight > 0).Select(entry => entry.type));
+        Assert.Equal(Enum.GetValues<RewardTypes>(),
+            game.App.gameReward.rewardMapping.Where(entry => entry.weight > 0).Select(entry => entry.type));
 
         string[] Deal(Reward[] entries, int seed) =>
         [
@@ -154,7 +159,8 @@ public sealed class RewardScreenTests : IDisposable
         Assert.True(Pans());
 
         float height = game.App.gameCamera.Position.Y;
-        foreach ((TouchPhase phase, float apart) in new[] { (TouchPhase.Began, 50f), (TouchPhase.Moved, 70f), (TouchPhase.Ended, 70f) })
+        foreach ((TouchPhase phase, float apart) in
+            new[] { (TouchPhase.Began, 50f), (TouchPhase.Moved, 70f), (TouchPhase.Ended, 70f) })
         {
             game.Input.ReportTouch(1, phase, new Vector2(600 - apart, 400));
             game.Touch(phase, new Vector2(600 + apart, 400));

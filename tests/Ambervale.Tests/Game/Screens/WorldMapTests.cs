@@ -135,7 +135,8 @@ public sealed class WorldMapTests : IDisposable
         game.Click(View.playButton);
 
         Assert.Equal(GameModeType.Expert, game.App.gameRunning.gameSpawnManager.gameMode);
-        Assert.Equal([ModifierType.HalfHouseTime, ModifierType.ClockSlowdown], game.App.gameRunning.gameSpawnManager.modifiers.Keys);
+        Assert.Equal([ModifierType.HalfHouseTime, ModifierType.ClockSlowdown],
+            game.App.gameRunning.gameSpawnManager.modifiers.Keys);
         Assert.Equal("11-03-2026-12-00", game.App.gameRunning.gameSpawnManager.startDate);
     }
 

@@ -102,7 +102,8 @@ public sealed class GameDisplayTests : IDisposable
         game.Click(panel.buttonConfirm);
         game.Wait(0.3f);
 
-        Assert.Equal([RotationDirection.down, RotationDirection.right, RotationDirection.up, RotationDirection.left, RotationDirection.up], facings);
+        Assert.Equal([RotationDirection.down, RotationDirection.right, RotationDirection.up, RotationDirection.left,
+            RotationDirection.up], facings);
         Assert.Equal([false, true], changes);
         Assert.False(panel.Active);
 

@@ -176,7 +176,9 @@ public sealed class Sitting : IDisposable
         match.Start(game);
     }
 
-    /// <summary>The scripted player takes over for a while, and is pushed aside again in the middle of whatever it does.</summary>
+    /// <summary>
+    /// The scripted player takes over for a while, and is pushed aside again in the middle of whatever it does.
+    /// </summary>
     private void HandOverToScript()
     {
         // It expects plain axes, and no open panel or half of a tunnel, which a visit to the pause menu clears away.
