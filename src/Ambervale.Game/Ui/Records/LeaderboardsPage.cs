@@ -7,8 +7,6 @@ namespace Ambervale.Game.Ui.Records;
 /// <summary>The player's best on every board: the two challenges, then the locations in two tables.</summary>
 internal sealed class LeaderboardsPage : Column
 {
-    private const int RowsPerTable = 8;
-
     public LeaderboardsPage(PlayerRecords records)
     {
         (Fill, Spacing) = (Axes.Both, 3 * Theme.Gap);
@@ -19,7 +17,7 @@ internal sealed class LeaderboardsPage : Column
             from place in map.locationNames.Zip(map.leaderboardIds)
             select (Region: map.locationName, Name: place.First, Key: place.Second);
 
-        foreach ((string Region, string Name, string Key)[] rows in locations.Chunk(RowsPerTable))
+        foreach ((string Region, string Name, string Key)[] rows in locations.Chunk((locations.Count() + 1) / 2))
         {
             ModeTable table = tables.Add(new ModeTable("RecordsBestScores"));
             foreach ((string region, string name, string key) in rows)

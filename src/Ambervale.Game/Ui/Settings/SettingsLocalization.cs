@@ -11,12 +11,11 @@ public sealed class SettingsLocalization : Widget, ILateUpdatable
 
     public SettingsLocalization(Locale language)
     {
-        (locale, Fill) = (language.Name, Axes.X);
+        (locale, Fill) = (language.Name, Axes.Both);
         var name = new Label(Phrase.Literal(language.NativeName), Theme.ButtonFont, Theme.Ink) { Anchor = Anchor.Left };
         localizationToggle = Add(new Button
         {
-            Fill = Axes.X,
-            Height = Theme.LargeButton,
+            Fill = Axes.Both,
             Padding = Insets.Symmetric(Theme.Margin, 0),
             Children = { name, tick },
         });

@@ -30,7 +30,7 @@ public class ShippedMapTests
         var names = JsonSerializer.Deserialize<Dictionary<string, string>>(game.Host.Content.ReadText("strings/en/places.json"))!;
 
         Assert.Empty(game.Host.Log.Errors);
-        Assert.Equal(Enumerable.Range(0, 8), maps.Select(map => map.index));
+        Assert.Equal(Enumerable.Range(0, game.App.gameMaps.GetMapCount()), maps.Select(map => map.index));
         Assert.Equal(names.Keys.Order(), maps.SelectMany(map => map.locationNames.Append(map.locationName)).Order());
         Assert.Equal(ServiceKeys.Locations.Order(), maps.SelectMany(map => map.leaderboardIds).Order());
         Assert.All(maps, map =>

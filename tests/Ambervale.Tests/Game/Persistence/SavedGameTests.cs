@@ -116,7 +116,7 @@ public sealed class SavedGameTests(ITestOutputHelper output) : IDisposable
             ("\"value\":1}]}", "", "BytePosition"),
             ("[30,45]", "null", "spawnTimes"),
             ("[{'type':18,'value':1}]", "[null]", "mapModifiers"),
-            ("'mapIndex':0", "'mapIndex':8", "no map"),
+            ("'mapIndex':0", "'mapIndex':99", "no map"),
             ("'startLocation':1", "'startLocation':3", "start location"),
             ("'gameModeType':1", "'gameModeType':5", "mode"),
             ("'currentTurn':5", "'currentTurn':99", "no day"),

@@ -27,7 +27,7 @@ public sealed class ChallengeTests
             DailyWeeklyElement card = Card(game);
 
             Assert.Equal(dateCode, GameUtilsFunctions.ConvertToIntegerFormat(card.leaderboardInfo!.StartDate));
-            Assert.Equal(new GameRandom(dateCode).NextRange(0, 8), card.mapIndex);
+            Assert.Equal(new GameRandom(dateCode).NextRange(0, game.App.gameMaps.GetMapCount()), card.mapIndex);
             challenges.Add(
                 $"{card.StartDateText} {card.mapLocation.Shown} {string.Join(' ', card.modifiers.Select(m => m.type))}");
         }
@@ -57,7 +57,7 @@ public sealed class ChallengeTests
         game.Click(card.modifiersHolder.button);
         game.Press(InputButton.Escape);
         Assert.StartsWith("Ends in 03:11:59", card.timeRemainingLabel.Shown);
-        Assert.Equal(new GameRandom(823_260_000 + 99).NextRange(0, 8), card.mapIndex);
+        Assert.Equal(new GameRandom(823_260_000 + 99).NextRange(0, game.App.gameMaps.GetMapCount()), card.mapIndex);
 
         game.Click(game.App.gameDailyAndWeekly.view.playButton);
 

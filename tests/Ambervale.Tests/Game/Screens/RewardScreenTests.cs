@@ -30,8 +30,8 @@ public sealed class RewardScreenTests : IDisposable
     [InlineData(new[] { Grid, Pipes }, true, new[] { 13, 12 })]
     public void Amounts_follow_the_shape_of_the_card(RewardTypes[] kinds, bool rare, int[] expected)
     {
-        var card =
-            new RewardCard { isRare = rare, rewardMappings = [.. kinds.Select(kind => new Reward(kind, 1, kind == Grid ? 6 : 4))] };
+        Reward[] entries = [.. kinds.Select(kind => new Reward(kind, 1, kind == Grid ? 6 : 4))];
+        var card = new RewardCard { isRare = rare, rewardMappings = entries };
 
         Assert.Equal(expected,
             card.rewardMappings.Select(entry => card.AmountOf(entry, false, new Dictionary<RewardTypes, float>())));

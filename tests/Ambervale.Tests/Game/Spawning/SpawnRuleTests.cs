@@ -60,7 +60,8 @@ public sealed class SpawnRuleTests : IDisposable
 
             var anchor = new Vector2Int(draws.NextRange(-5, 6), draws.NextRange(-5, 6));
             List<Vector2Int> ring =
-                [.. TileGrid.Square(5).Where(tile => Vector2Int.Distance(tile, anchor) <= 10 && !board.Map.IsMountain(tile))];
+                [.. TileGrid.Square(5).OrderBy(tile => tile.X)
+                    .Where(tile => Vector2Int.Distance(tile, anchor) <= 10 && !board.Map.IsMountain(tile))];
             draws.Shuffle(ring);
             Assert.Equal([ring[0]], Manager.stationPlacements.Keys);
             Assert.Equal(seed % 3 == 0, board.Map.effects.Any(effect => effect.effect.Active));
