@@ -27,7 +27,7 @@ public sealed class GrowthTests(ITestOutputHelper output) : IDisposable
     private GameApplication App => game.App;
 
     [Fact]
-    public void FiftyGamesInARowLeaveNothingBehind()
+    public void Fifty_games_in_a_row_leave_nothing_behind()
     {
         // What is built on first use stays for the run: landscapes, models, pools.
         game.Stage.Graphics.QualityLevel = 0;

@@ -27,7 +27,7 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
     ];
 
     [Fact]
-    public void NoOrderOfActionsBreaksAnyScreen()
+    public void No_order_of_actions_breaks_any_screen()
     {
         var coverage = new Coverage();
 
@@ -42,7 +42,7 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
     [Theory]
     [InlineData(4)]
     [InlineData(5)]
-    public void AResumedGameLooksTheSameInSilenceAndGoesOnTheSame(int seed)
+    public void A_resumed_game_looks_the_same_in_silence_and_goes_on_the_same(int seed)
     {
         var host = new HeadlessHost();
         string saved, later;

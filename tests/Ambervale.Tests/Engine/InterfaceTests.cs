@@ -27,7 +27,7 @@ public sealed class InterfaceTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
-    public void ClicksAndTapsThatArriveWithinOneFrameAllLandWhereTheyFell()
+    public void Clicks_and_taps_that_arrive_within_one_frame_all_land_where_they_fell()
     {
         for (int i = 0; i < 2; i++)
         {
@@ -49,7 +49,7 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Fact]
-    public void OfTwoFingersLiftedInOneFrameOnlyTheFirstClicks()
+    public void Of_two_fingers_lifted_in_one_frame_only_the_first_clicks()
     {
         Button other = view.Add(new Button { Side = 100, Anchor = Anchor.TopLeft, HoverFeedback = null });
         other.Bind(() => clicks += 10);
@@ -64,7 +64,7 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Fact]
-    public void APressBelongsToItsControlUntilReleasedAndClicksOnlyThere()
+    public void A_press_belongs_to_its_control_until_released_and_clicks_only_there()
     {
         world.MoveMouse(button.ScreenCentre);
         world.Hold(InputButton.MouseLeft);
@@ -85,7 +85,7 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Fact]
-    public void AViewTakesNoInputWhileHidingTransparentOrCovered()
+    public void A_view_takes_no_input_while_hiding_transparent_or_covered()
     {
         view.OnViewHide();
         world.Click(button.ScreenCentre);
@@ -100,7 +100,7 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Fact]
-    public void AHideDuringTheFadeInWins()
+    public void A_hide_during_the_fade_in_wins()
     {
         view.OnViewShow(0);
         world.Step();
@@ -114,7 +114,7 @@ public sealed class InterfaceTests : IDisposable
     [InlineData(1920, 1080, 1720)]
     [InlineData(960, 720, 860)]
     [InlineData(2520, 1080, 2320)]
-    public void ARowSharesWhatIsLeftAtAnyWindowShape(int width, int height, float expected)
+    public void A_row_shares_what_is_left_at_any_window_shape(int width, int height, float expected)
     {
         var filler = new Widget { Fill = Axes.X };
         view.Add(new Row { Fill = Axes.X, Spacing = 20, Padding = 40, Children = { new Widget { Width = 100 }, filler } });
@@ -125,7 +125,7 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Fact]
-    public void LongTextWrapsAndThenShrinksButNeverOverflows()
+    public void Long_text_wraps_and_then_shrinks_but_never_overflows()
     {
         Phrase text = Phrase.Literal("a rather long sentence that cannot stand on one line");
         Label wrapped = view.Add(new Paragraph(text) { MaxWidth = 300 });

@@ -9,7 +9,7 @@ public sealed class ParticleEmitterTests
     private static readonly Mesh Drop = new MeshBuilder().Ball(Color.White, Vector3.Zero, 1).Build();
 
     [Fact]
-    public void ABurstRemovesItselfAndAStreamStaysFullFromTopToBottom()
+    public void A_burst_removes_itself_and_a_stream_stays_full_from_top_to_bottom()
     {
         using var engine = new HeadlessStage();
         ParticleEmitter burst = engine.Stage.Root.Add(new ParticleEmitter(Drop) { Count = 5 });

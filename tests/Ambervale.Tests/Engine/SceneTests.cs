@@ -15,7 +15,7 @@ public sealed class SceneTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
-    public void ABehaviourHearsOfItsLifeInOrderAndRunsOnlyWhileActive()
+    public void A_behaviour_hears_of_its_life_in_order_and_runs_only_while_active()
     {
         var diary = new Diary();
         Node parent = Root.Add(new Node { Active = false, Children = { diary } });
@@ -34,7 +34,7 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void ABehaviourThatComesOnInMidFrameStartsBeforeItRuns()
+    public void A_behaviour_that_comes_on_in_mid_frame_starts_before_it_runs()
     {
         var diary = new Diary();
         Root.Delay().Call(() => Root.Add(diary));
@@ -44,7 +44,7 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void WhatIsDestroyedInTheMiddleOfARoundCostsTheOthersNoTurnAndGetsNoneItself()
+    public void What_is_destroyed_in_the_middle_of_a_round_costs_the_others_no_turn_and_gets_none_itself()
     {
         Node last = new(), doomed = Root.Add(new Node());
         Node parent = Root.Add(new Node { Children = { new Mayfly(), last } });
@@ -58,7 +58,7 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void DestroyingANodeEndsItsTweensRoutinesAndSubscriptions()
+    public void Destroying_a_node_ends_its_tweens_routines_and_subscriptions()
     {
         var signal = new Signal();
         Node node = Root.Add(new Node());
@@ -86,7 +86,7 @@ public sealed class SceneTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void LookingDownPutsAheadAtTheTopAndRaysReturnToTheirPoint(bool orthographic)
+    public void Looking_down_puts_ahead_at_the_top_and_rays_return_to_their_point(bool orthographic)
     {
         Camera camera = world.Stage.Camera;
         (camera.Orthographic, camera.Position, camera.EulerAngles) = (orthographic, new Vector3(0, 30, 0), new Vector3(90, 0, 0));
@@ -102,7 +102,7 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void EverySolidFacesOutwards()
+    public void Every_solid_faces_outwards()
     {
         Action<MeshBuilder>[] solids =
         [

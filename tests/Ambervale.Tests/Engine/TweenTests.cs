@@ -14,7 +14,7 @@ public sealed class TweenTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
-    public void AStepReadsItsStartWhenItBeginsAndEasesOut()
+    public void A_step_reads_its_start_when_it_begins_and_eases_out()
     {
         node.Delay(1).MoveYTo(20, 1);
         world.Wait(0.5f);
@@ -25,7 +25,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void OfTwoOnOneValueTheLaterWinsEvenIfItEndsFirst()
+    public void Of_two_on_one_value_the_later_wins_even_if_it_ends_first()
     {
         bool finished = false;
         node.FadeTo(0, 2).OnComplete(() => finished = true);
@@ -38,7 +38,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void ARestartMakesATweenTheLaterOne()
+    public void A_restart_makes_a_tween_the_later_one()
     {
         Tween first = node.FadeTo(0, 1);
         node.FadeTo(0.5f, 3);
@@ -50,7 +50,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void CompleteRunsTheRestAtOnceAndKillRunsNothing()
+    public void Complete_runs_the_rest_at_once_and_kill_runs_nothing()
     {
         List<string> calls = [];
         node.ScaleTo(2, 1).Then().Call(() => calls.Add("between")).ScaleTo(3, 1).OnComplete(() => calls.Add("end")).Complete();
@@ -62,7 +62,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void ALoopStartsOverFromItsFirstValuesAndWaitsWhilePaused()
+    public void A_loop_starts_over_from_its_first_values_and_waits_while_paused()
     {
         Tween loop = node.Delay(0.5f).MoveYTo(4, 1, Ease.Linear).Loop();
         world.Wait(1.75f);
@@ -75,7 +75,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void InterruptedPunchesLeaveNoDent()
+    public void Interrupted_punches_leave_no_dent()
     {
         node.PunchScale(1, 1, 1, 1);
         world.Step();
@@ -89,7 +89,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void EveryEaseRunsWithoutAJump()
+    public void Every_ease_runs_without_a_jump()
     {
         foreach (Ease ease in Enum.GetValues<Ease>())
         {

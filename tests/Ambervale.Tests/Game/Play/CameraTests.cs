@@ -17,7 +17,7 @@ public sealed class CameraTests : PlayTest
     [InlineData(720, 1280, false, false)]
     [InlineData(1024, 768, true, true)]
     [InlineData(1024, 768, false, true)]
-    public void TheGroundStaysUnderThePointer(int width, int height, bool topDown, bool orthographic)
+    public void The_ground_stays_under_the_pointer(int width, int height, bool topDown, bool orthographic)
     {
         (game.Stage.Viewport, Camera.Orthographic) = (new Vector2(width, height), orthographic);
         running.SetCameraTopDown(topDown, animate: false, reset: true);
@@ -33,7 +33,7 @@ public sealed class CameraTests : PlayTest
     }
 
     [Fact]
-    public void AFingerPansFromTwentyPointsOnWithoutAJumpAndAnInvertedAxisGoesTheOtherWay()
+    public void A_finger_pans_from_twenty_points_on_without_a_jump_and_an_inverted_axis_goes_the_other_way()
     {
         game.App.ChangeSetting(SettingsType.invertHorizontalAxis, 1);
         Vector2 start = game.Aim(At(0));
@@ -52,7 +52,8 @@ public sealed class CameraTests : PlayTest
     [InlineData(1, 2, 1, false, 40, 60)]
     [InlineData(1, 1, 2, false, 20, 15)]
     [InlineData(1, 1, 1, true, 40, -30)]
-    public void TheTuningValuesScaleEachAxisOfAPan(float across, float up, float divisor, bool invertVertical, float x, float y)
+    public void The_tuning_values_scale_each_axis_of_a_pan(
+        float across, float up, float divisor, bool invertVertical, float x, float y)
     {
         running.SetCameraTopDown(true, animate: false, reset: true);
         game.Step();
@@ -72,7 +73,7 @@ public sealed class CameraTests : PlayTest
     [Theory]
     [InlineData(30)]
     [InlineData(120)]
-    public void KeysAndWheelMoveAsFarAtEveryFrameRate(int rate)
+    public void Keys_and_wheel_move_as_far_at_every_frame_rate(int rate)
     {
         Vector3 start = Camera.Position, atSixty = Travel(60);
         Camera.Position = start;
@@ -94,7 +95,7 @@ public sealed class CameraTests : PlayTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void PanAndZoomStopAtTheirBounds(bool topDown)
+    public void Pan_and_zoom_stop_at_their_bounds(bool topDown)
     {
         running.SetCameraTopDown(topDown, animate: false, reset: true);
 
@@ -120,7 +121,7 @@ public sealed class CameraTests : PlayTest
     [InlineData(10, 0, true, 0)]
     [InlineData(-10, 0, false, 1)]
     [InlineData(0, 10, false, 0)]
-    public void TwoFingersPanTogetherAndZoomApartAndDoNothingAtRightAngles(int x, int y, bool pans, int zoom)
+    public void Two_fingers_pan_together_and_zoom_apart_and_do_nothing_at_right_angles(int x, int y, bool pans, int zoom)
     {
         game.Pick(Grid);
         Vector3 before = Camera.Position;
@@ -140,7 +141,7 @@ public sealed class CameraTests : PlayTest
     [InlineData(0, -1)]
     [InlineData(5, 2.5f)]
     [InlineData(-4, -1)]
-    public void APieceInHandLooksDownOnTheFirstHouseThatWantsItAndPuttingItDownGoesBack(int row, float z)
+    public void A_piece_in_hand_looks_down_on_the_first_house_that_wants_it_and_putting_it_down_goes_back(int row, float z)
     {
         meadow.House(Red, At(-3, 2));
         meadow.House(Blue, At(3, row));
@@ -157,7 +158,7 @@ public sealed class CameraTests : PlayTest
     }
 
     [Fact]
-    public void AMiddleDragReleasedOnAnotherScreenLeavesTheMouseAlive()
+    public void A_middle_drag_released_on_another_screen_leaves_the_mouse_alive()
     {
         game.MoveMouse(game.WindowCentre);
         game.Hold(InputButton.MouseMiddle);
@@ -171,7 +172,7 @@ public sealed class CameraTests : PlayTest
     }
 
     [Fact]
-    public void ANewBoardIsClearOfTheToolbarFromAboveAndIsDrawnWhereThePointerFindsIt()
+    public void A_new_board_is_clear_of_the_toolbar_from_above_and_is_drawn_where_the_pointer_finds_it()
     {
         const int Edge = 6;
         game.Pick(Tunnel);
@@ -187,7 +188,7 @@ public sealed class CameraTests : PlayTest
     }
 
     [Fact]
-    public void ALostHouseIsFlownToWhateverThePlayerDoes()
+    public void A_lost_house_is_flown_to_whatever_the_player_does()
     {
         CityPlacement house = meadow.House(Red, At(3, 2));
         game.Pick(Pipe);

@@ -13,7 +13,7 @@ public sealed class ControlsTests : PlayTest
     private (GameState, DrawType, bool) Mode => (running.currentGameState, running.DrawType, running.isTopDown);
 
     [Fact]
-    public void TheToolbarSwitchesModeAndPose()
+    public void The_toolbar_switches_mode_and_pose()
     {
         var pipe = View.ResourceElementsButton[1];
 
@@ -34,7 +34,7 @@ public sealed class ControlsTests : PlayTest
     }
 
     [Fact]
-    public void KeysDoNothingWhileTheMouseIsOnAControlOrTheirCounterIsHidden()
+    public void Keys_do_nothing_while_the_mouse_is_on_a_control_or_their_counter_is_hidden()
     {
         game.Click(View.ResourceElementsButton[0]);
         game.Press(InputButton.Digit2);
@@ -48,7 +48,7 @@ public sealed class ControlsTests : PlayTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheRightButtonRemovesOnlyWhileItIsHeld(bool releasedOnAControl)
+    public void The_right_button_removes_only_while_it_is_held(bool releasedOnAControl)
     {
         game.Pick(Pipe);
         game.Wait(2);
@@ -63,7 +63,7 @@ public sealed class ControlsTests : PlayTest
     }
 
     [Fact]
-    public void ARightClickUnderAHeldLeftButtonEndsItsRemovalToo()
+    public void A_right_click_under_a_held_left_button_ends_its_removal_too()
     {
         running.OnDelete();
         game.MoveMouse(game.WindowCentre);
@@ -77,7 +77,7 @@ public sealed class ControlsTests : PlayTest
     }
 
     [Fact]
-    public void AFingerBuildsAndRemoves()
+    public void A_finger_builds_and_removes()
     {
         CityPlacement house = RedStreet();
         game.Tap(View.ResourceElementsButton[0]);
@@ -97,7 +97,7 @@ public sealed class ControlsTests : PlayTest
     }
 
     [Fact]
-    public void AFingerThatHardlyMovesPlacesItsPieceOnLiftingAndOneFromAControlNothing()
+    public void A_finger_that_hardly_moves_places_its_piece_on_lifting_and_one_from_a_control_nothing()
     {
         game.Pick(Grid);
         game.Wait(2);
@@ -115,7 +115,7 @@ public sealed class ControlsTests : PlayTest
     }
 
     [Fact]
-    public void AfterTwoFingersNothingIsBuiltUntilBothHaveLifted()
+    public void After_two_fingers_nothing_is_built_until_both_have_lifted()
     {
         game.Pick(Grid);
         game.Touch(TouchPhase.Began, game.Aim(At(-2)));
@@ -135,7 +135,7 @@ public sealed class ControlsTests : PlayTest
     [InlineData(false, false)]
     [InlineData(true, false)]
     [InlineData(false, true)]
-    public void ATapPausesAndAHoldHurriesAndThenReturnsToThePause(bool withButton, bool slowdown)
+    public void A_tap_pauses_and_a_hold_hurries_and_then_returns_to_the_pause(bool withButton, bool slowdown)
     {
         StartWith(slowdown ? [ModifierType.ClockSlowdown] : []);
         float paused = slowdown ? board.modifiers[ModifierType.ClockSlowdown].value : 0;
@@ -167,7 +167,7 @@ public sealed class ControlsTests : PlayTest
     [InlineData("a control")]
     [InlineData("the pause menu")]
     [InlineData("the next day")]
-    public void HurryingEndsWhereverSpaceIsReleased(string where)
+    public void Hurrying_ends_wherever_space_is_released(string where)
     {
         game.Wait(2);
         game.MoveMouse(game.WindowCentre);
@@ -187,7 +187,7 @@ public sealed class ControlsTests : PlayTest
     }
 
     [Fact]
-    public void TheWarningVisitsTheUnfedHousesInTurn()
+    public void The_warning_visits_the_unfed_houses_in_turn()
     {
         meadow.House(Red, At(4, 4));
         meadow.House(Blue, At(0));

@@ -11,7 +11,7 @@ public sealed class FeedingTests : PlayTest
     [InlineData(RotationDirection.left, 1, 0)]
     [InlineData(RotationDirection.up, 0, -1)]
     [InlineData(RotationDirection.down, 0, 1)]
-    public void AHouseIsFedOnlyThroughItsEntryAndOnlyInItsColor(RotationDirection facing, int x, int y)
+    public void A_house_is_fed_only_through_its_entry_and_only_in_its_color(RotationDirection facing, int x, int y)
     {
         CityPlacement red = meadow.House(Red, At(0), facing), gold = meadow.House(Gold, At(x, y) * 2, Opposite(facing));
         foreach (Vector2Int side in Directions.Steps.ToArray().Except([At(x, y)]))
@@ -24,7 +24,7 @@ public sealed class FeedingTests : PlayTest
     }
 
     [Fact]
-    public void AHouseIsAnnouncedOnceForEachTimeItBecomesFed()
+    public void A_house_is_announced_once_for_each_time_it_becomes_fed()
     {
         RedStreet();
         meadow.Station(Red, At(0, 1));
@@ -43,7 +43,7 @@ public sealed class FeedingTests : PlayTest
     [Theory]
     [InlineData(1, 0, RotationDirection.right, true)]
     [InlineData(0, 1, RotationDirection.up, false)]
-    public void AJunctionFeedsOnlyAlongItsAxis(int x, int y, RotationDirection facing, bool fed)
+    public void A_junction_feeds_only_along_its_axis(int x, int y, RotationDirection facing, bool fed)
     {
         meadow.Station(Red, At(-3));
         meadow.Station(Blue, At(0, -3));
@@ -60,7 +60,7 @@ public sealed class FeedingTests : PlayTest
     [InlineData(RotationDirection.up, 1, 1, 0, 2)]
     [InlineData(RotationDirection.left, -1, 2, -2, 1)]
     [InlineData(RotationDirection.down, -2, 0, -1, -1)]
-    public void ATwoColorHouseIsFedWhileBothItsEntriesAreSupplied(
+    public void A_two_color_house_is_fed_while_both_its_entries_are_supplied(
         RotationDirection facing, int redX, int redY, int blueX, int blueY)
     {
         CityPlacement house = meadow.House(Red, At(0), facing, second: Blue);
@@ -82,7 +82,7 @@ public sealed class FeedingTests : PlayTest
     }
 
     [Fact]
-    public void AStrokeFromATwoColorHouseTakesTheColorOfItsOwnKind()
+    public void A_stroke_from_a_two_color_house_takes_the_color_of_its_own_kind()
     {
         meadow.House(Red, At(0), second: Blue);
 

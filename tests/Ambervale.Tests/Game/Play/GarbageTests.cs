@@ -11,7 +11,7 @@ public sealed class GarbageTests : PlayTest
     [InlineData(InputButton.MouseRight, 0, 0)]
     [InlineData(InputButton.MouseMiddle, 0, 0)]
     [InlineData(InputButton.D, 0, 0)]
-    public void AHeldButtonMakesNoGarbage(InputButton button, int x, int y)
+    public void A_held_button_makes_no_garbage(InputButton button, int x, int y)
     {
         RedStreet();
         meadow.House(Blue, At(3, 2));

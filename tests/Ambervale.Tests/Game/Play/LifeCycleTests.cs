@@ -11,7 +11,7 @@ namespace Ambervale.Tests.Game.Play;
 public sealed class LifeCycleTests : PlayTest
 {
     [Fact]
-    public void StartingAgainDoublesNoListenerAndOnlyAnEndedGameGivesUpItsSeed()
+    public void Starting_again_doubles_no_listener_and_only_an_ended_game_gives_up_its_seed()
     {
         game.StartGame(seed: 555_555_555, map: 1);
         int[] listeners = Listeners();
@@ -35,7 +35,7 @@ public sealed class LifeCycleTests : PlayTest
     }
 
     [Fact]
-    public void PausingDuringTheFlightInSavesNothingAndTheGameStillBegins()
+    public void Pausing_during_the_flight_in_saves_nothing_and_the_game_still_begins()
     {
         running.StartGame(running.mapReference!, 0, [], GameModeType.Normal, "");
         game.Wait(0.5f);
@@ -48,7 +48,7 @@ public sealed class LifeCycleTests : PlayTest
     }
 
     [Fact]
-    public void ACounterAnnouncesItsNewValueBeforeItHoldsIt()
+    public void A_counter_announces_its_new_value_before_it_holds_it()
     {
         running.PipesCount = 9;
         List<(int Announced, int Held)> heard = [];
@@ -61,7 +61,7 @@ public sealed class LifeCycleTests : PlayTest
     }
 
     [Fact]
-    public void ADaysEndComesBeforeALossInTheSameFrame()
+    public void A_days_end_comes_before_a_loss_in_the_same_frame()
     {
         CityPlacement house = RedStreet();
         house.CurrentTime = house.loseTime;
@@ -77,7 +77,7 @@ public sealed class LifeCycleTests : PlayTest
     [Theory]
     [InlineData(4, false)]
     [InlineData(5, true)]
-    public void ARewardBeginsAndSavesTheNextDayAndTheFifthHintsAtTheExchange(int day, bool hinted)
+    public void A_reward_begins_and_saves_the_next_day_and_the_fifth_hints_at_the_exchange(int day, bool hinted)
     {
         board.CurrentTurn = day - 1;
 
@@ -88,7 +88,7 @@ public sealed class LifeCycleTests : PlayTest
     }
 
     [Fact]
-    public void ALostGameCanBeNeitherPausedNorSavedOnItsWayToTheOffer()
+    public void A_lost_game_can_be_neither_paused_nor_saved_on_its_way_to_the_offer()
     {
         CityPlacement house = RedStreet();
         house.CurrentTime = house.loseTime;
@@ -104,7 +104,7 @@ public sealed class LifeCycleTests : PlayTest
     }
 
     [Fact]
-    public void TheSaveHoldsNoHalfTunnel()
+    public void The_save_holds_no_half_tunnel()
     {
         game.Click(Tunnel, At(0));
 
@@ -114,7 +114,7 @@ public sealed class LifeCycleTests : PlayTest
     }
 
     [Fact]
-    public void TheSaveHoldsNoUnconfirmedTurn()
+    public void The_save_holds_no_unconfirmed_turn()
     {
         CityPlacement house = meadow.House(Red, At(0), RotationDirection.up);
         game.Click(Rotator, At(0));
@@ -128,7 +128,7 @@ public sealed class LifeCycleTests : PlayTest
     }
 
     [Fact]
-    public void TheTutorialLosesNoHouseAndLeavesTheSavedGameAlone()
+    public void The_tutorial_loses_no_house_and_leaves_the_saved_game_alone()
     {
         running.CreateSave();
         string saved = game.StoredGame;

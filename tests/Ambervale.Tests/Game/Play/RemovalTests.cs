@@ -9,7 +9,7 @@ public sealed class RemovalTests : PlayTest
     [Theory]
     [InlineData(1, ".......")]
     [InlineData(2, ".--.--.")]
-    public void PiecesLeftJoinedToNothingGoTooAndAreRefunded(int reach, string row)
+    public void Pieces_left_joined_to_nothing_go_too_and_are_refunded(int reach, string row)
     {
         game.Draw(Grid, At(-reach), At(reach));
         int removed = 0;
@@ -22,7 +22,7 @@ public sealed class RemovalTests : PlayTest
     }
 
     [Fact]
-    public void BuildingsStayAndHoldOnToWhatJoinsThem()
+    public void Buildings_stay_and_hold_on_to_what_joins_them()
     {
         CityPlacement house = RedStreet();
         game.Draw(Grid, At(-3), At(3));
@@ -33,7 +33,7 @@ public sealed class RemovalTests : PlayTest
     }
 
     [Fact]
-    public void AJunctionGoesFirstAndTheLineUnderItOnlyWithTheNextPress()
+    public void A_junction_goes_first_and_the_line_under_it_only_with_the_next_press()
     {
         DrawCrossing();
 
@@ -45,7 +45,7 @@ public sealed class RemovalTests : PlayTest
     }
 
     [Fact]
-    public void NothingComesBackWithoutRefunds()
+    public void Nothing_comes_back_without_refunds()
     {
         StartWith(ModifierType.NoRefund);
         DrawCrossing();
@@ -61,7 +61,8 @@ public sealed class RemovalTests : PlayTest
     [InlineData("house", "SrrHrr.", 0, 1)]
     [InlineData("station", "SrrSrr.", 0, 1)]
     [InlineData("large house", "SrHHrr.", 1, 3)]
-    public void WhatSpawnsClearsAndRefundsItsTilesEvenRightAfterARemovalThere(string what, string row, int lines, int pipes)
+    public void What_spawns_clears_and_refunds_its_tiles_even_right_after_a_removal_there(
+        string what, string row, int lines, int pipes)
     {
         DrawCrossing();
         (int linesBefore, int pipesBefore) = (running.GridCount, running.PipesCount);
@@ -77,7 +78,7 @@ public sealed class RemovalTests : PlayTest
     }
 
     [Fact]
-    public void AHouseThatLandsOnTheStrokeLeavesNothingRemovedInIt()
+    public void A_house_that_lands_on_the_stroke_leaves_nothing_removed_in_it()
     {
         game.Pick(Grid);
         game.MoveMouse(game.Aim(At(0)));
@@ -92,7 +93,7 @@ public sealed class RemovalTests : PlayTest
     }
 
     [Fact]
-    public void AListenerMaySpawnAHouseOnTheLineThatHasJustFedOthers()
+    public void A_listener_may_spawn_a_house_on_the_line_that_has_just_fed_others()
     {
         CityPlacement[] houses = [RedStreet(), meadow.House(Red, At(2, 1), RotationDirection.up)];
         GameRunningState.OnConnectedHouse.Subscribe(house =>

@@ -13,7 +13,7 @@ public sealed class StrokeTests : PlayTest
     [InlineData(-3, 3)]
     [InlineData(3, -3)]
     [InlineData(2, -2)]
-    public void AStrokeBetweenStationAndHouseFeedsIt(int from, int to)
+    public void A_stroke_between_station_and_house_feeds_it(int from, int to)
     {
         CityPlacement house = RedStreet();
         List<PlacementBase> drawn = [], fed = [];
@@ -29,7 +29,7 @@ public sealed class StrokeTests : PlayTest
     }
 
     [Fact]
-    public void AStrokeIsColorlessUntilItTouchesABuildingOfItsKindWhereThatIsEntered()
+    public void A_stroke_is_colorless_until_it_touches_a_building_of_its_kind_where_that_is_entered()
     {
         meadow.Station(Blue, At(-1, 1));
         meadow.House(Red, At(0, 1));
@@ -53,7 +53,7 @@ public sealed class StrokeTests : PlayTest
     [InlineData(2, 2, "")]
     [InlineData(2, 1, "")]
     [InlineData(3, 0, "")]
-    public void ASingleSkippedTileIsFilled(int x, int y, string filled)
+    public void A_single_skipped_tile_is_filled(int x, int y, string filled)
     {
         game.Pick(Pipe);
         game.Drag(InputButton.MouseLeft, At(0), At(x, y));
@@ -63,7 +63,7 @@ public sealed class StrokeTests : PlayTest
     }
 
     [Fact]
-    public void NoGapIsFilledFromAStationOrOverAMountainOrBeyondTheStock()
+    public void No_gap_is_filled_from_a_station_or_over_a_mountain_or_beyond_the_stock()
     {
         meadow.Station(Red, At(-3));
         game.Pick(Grid);
@@ -79,7 +79,7 @@ public sealed class StrokeTests : PlayTest
     [InlineData(null, 2, 2, 1)]
     [InlineData(ModifierType.BuildCostWater, 3, 2, 1)]
     [InlineData(ModifierType.BuildCostTrees, 2, 2, 2)]
-    public void TerrainSetsThePriceAndAllButTheTreeIsRefunded(ModifierType? modifier, int water, int rock, int tree)
+    public void Terrain_sets_the_price_and_all_but_the_tree_is_refunded(ModifierType? modifier, int water, int rock, int tree)
     {
         StartWith(modifier is { } type ? [type] : []);
 
@@ -95,7 +95,7 @@ public sealed class StrokeTests : PlayTest
     }
 
     [Fact]
-    public void ATileThatCannotBePaidForShowsTheIconUntilTheStrokeEnds()
+    public void A_tile_that_cannot_be_paid_for_shows_the_icon_until_the_stroke_ends()
     {
         running.GridCount = 1;
         game.Pick(Grid);
@@ -113,7 +113,7 @@ public sealed class StrokeTests : PlayTest
     [Theory]
     [InlineData(Stock, "Srr+rrH")]
     [InlineData(0, "SrrbrrH")]
-    public void AStraightLineOfAnotherColorIsCrossedWhileJunctionsLast(int junctions, string row)
+    public void A_straight_line_of_another_color_is_crossed_while_junctions_last(int junctions, string row)
     {
         CityPlacement red = RedStreet();
         meadow.Station(Blue, At(0, -3));
@@ -130,7 +130,7 @@ public sealed class StrokeTests : PlayTest
     }
 
     [Fact]
-    public void BendsAndColorlessPiecesAreNotCrossed()
+    public void Bends_and_colorless_pieces_are_not_crossed()
     {
         meadow.Station(Red, At(-3));
         meadow.Station(Blue, At(-1, -2));
@@ -144,7 +144,7 @@ public sealed class StrokeTests : PlayTest
     }
 
     [Fact]
-    public void AColorlessJunctionTakesTheColorThatFloodsItsLineButNotTheLineUnderIt()
+    public void A_colorless_junction_takes_the_color_that_floods_its_line_but_not_the_line_under_it()
     {
         meadow.Station(Red, At(0, -3));
         meadow.Station(Blue, At(-5));
@@ -159,7 +159,7 @@ public sealed class StrokeTests : PlayTest
     }
 
     [Fact]
-    public void AColorlessStrokeThatRunsIntoALineTakesItsColorAndGoesOn()
+    public void A_colorless_stroke_that_runs_into_a_line_takes_its_color_and_goes_on()
     {
         meadow.Station(Red, At(0, -3));
         game.Draw(Grid, At(0, -3), At(0, 2));
@@ -172,7 +172,7 @@ public sealed class StrokeTests : PlayTest
     }
 
     [Fact]
-    public void AStrokeThatHasPassedOverNothingOfItsColorFloodsNothingAndSoundsOnce()
+    public void A_stroke_that_has_passed_over_nothing_of_its_color_floods_nothing_and_sounds_once()
     {
         meadow.Station(Red, At(-3));
         game.Draw(Grid, At(0), At(2));
@@ -187,7 +187,7 @@ public sealed class StrokeTests : PlayTest
     }
 
     [Fact]
-    public void APipeIntoAPowerHouseEarnsOnlyTheJoke()
+    public void A_pipe_into_a_power_house_earns_only_the_joke()
     {
         RedStreet();
 
@@ -198,7 +198,7 @@ public sealed class StrokeTests : PlayTest
     }
 
     [Fact]
-    public void AColorlessStationIsColoredInItsPanel()
+    public void A_colorless_station_is_colored_in_its_panel()
     {
         StationPlacement station = meadow.Station(meadow.Empty, At(2), BuildingType.power);
         CityPlacement house = meadow.House(Gold, At(3));
@@ -215,7 +215,7 @@ public sealed class StrokeTests : PlayTest
     }
 
     [Fact]
-    public void AColorlessStationTakesTheColorOfALineDrawnIntoIt()
+    public void A_colorless_station_takes_the_color_of_a_line_drawn_into_it()
     {
         StationPlacement station = meadow.Station(meadow.Empty, At(-3), BuildingType.power);
         CityPlacement house = meadow.House(Red, At(3));
@@ -227,7 +227,7 @@ public sealed class StrokeTests : PlayTest
     }
 
     [Fact]
-    public void ChoosingAnotherPieceEndsTheStrokeAndItsColor()
+    public void Choosing_another_piece_ends_the_stroke_and_its_color()
     {
         RedStreet();
         game.Pick(Grid);
@@ -242,7 +242,7 @@ public sealed class StrokeTests : PlayTest
     }
 
     [Fact]
-    public void TheJunctionInHandBuildsNothing()
+    public void The_junction_in_hand_builds_nothing()
     {
         game.Draw(DrawType.junction, At(-3), At(3));
         game.Swipe(At(-3), At(3));

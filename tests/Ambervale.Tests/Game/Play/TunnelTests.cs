@@ -8,7 +8,7 @@ namespace Ambervale.Tests.Game.Play;
 public sealed class TunnelTests : PlayTest
 {
     [Fact]
-    public void APairCostsOneTunnelAndCarriesTheLineDrawnUpToIt()
+    public void A_pair_costs_one_tunnel_and_carries_the_line_drawn_up_to_it()
     {
         CityPlacement house = RedStreet();
         running.TunnelCount = 1;
@@ -29,7 +29,7 @@ public sealed class TunnelTests : PlayTest
     [Theory]
     [InlineData(-1, 2)]
     [InlineData(2, -1)]
-    public void AnEndOnALineReplacesItAndGivesThePairItsColor(int first, int second)
+    public void An_end_on_a_line_replaces_it_and_gives_the_pair_its_color(int first, int second)
     {
         CityPlacement house = RedStreet();
         game.Draw(Grid, At(-3), At(-1));
@@ -40,7 +40,7 @@ public sealed class TunnelTests : PlayTest
     }
 
     [Fact]
-    public void AStrokeDrawnOntoAnEndColorsBothEndsUnlessTheyAreOfTheOtherKind()
+    public void A_stroke_drawn_onto_an_end_colors_both_ends_unless_they_are_of_the_other_kind()
     {
         meadow.Station(Red, At(-3));
         meadow.Station(Blue, At(-3, 2));
@@ -57,7 +57,7 @@ public sealed class TunnelTests : PlayTest
     }
 
     [Fact]
-    public void BuildingsAndMountainsRefuseAnEndAndTreesMakeWayForFree()
+    public void Buildings_and_mountains_refuse_an_end_and_trees_make_way_for_free()
     {
         RedStreet();
 
@@ -73,7 +73,7 @@ public sealed class TunnelTests : PlayTest
     [InlineData("second tap")]
     [InlineData("right button")]
     [InlineData("another piece")]
-    public void ADroppedFirstEndFeedsNothingAndPairsWithNothing(string how)
+    public void A_dropped_first_end_feeds_nothing_and_pairs_with_nothing(string how)
     {
         CityPlacement house = RedStreet();
         game.Draw(Grid, At(-3), At(3));
@@ -93,7 +93,7 @@ public sealed class TunnelTests : PlayTest
     }
 
     [Fact]
-    public void RemovingOneEndRemovesThePairAndFreesItsNumber()
+    public void Removing_one_end_removes_the_pair_and_frees_its_number()
     {
         meadow.Station(Red, At(-3));
         game.Draw(Grid, At(-3), At(-1));

@@ -20,7 +20,7 @@ public sealed class TurningTests : PlayTest
     private RotationSettingsElement Panel => running.view.rotationSettingsElement;
 
     [Fact]
-    public void ATurnFeedsAtOnceAndIsPaidOnConfirmingAndTheLastOneEndsTheMode()
+    public void A_turn_feeds_at_once_and_is_paid_on_confirming_and_the_last_one_ends_the_mode()
     {
         running.RotationCount = 1;
 
@@ -34,7 +34,7 @@ public sealed class TurningTests : PlayTest
     }
 
     [Fact]
-    public void ATurnThereAndBackIsFree()
+    public void A_turn_there_and_back_is_free()
     {
         game.Click(Panel.buttonRotateRight);
         game.Click(Panel.buttonRotateLeft);
@@ -48,7 +48,7 @@ public sealed class TurningTests : PlayTest
     [InlineData("another house")]
     [InlineData("another piece")]
     [InlineData("pan")]
-    public void AnUnconfirmedTurnIsUndone(string by)
+    public void An_unconfirmed_turn_is_undone(string by)
     {
         game.Click(Panel.buttonRotateRight);
         Assert.True(house.IsConnected);
@@ -66,7 +66,7 @@ public sealed class TurningTests : PlayTest
     }
 
     [Fact]
-    public void TurningATwoColorHouseRechecksBothItsNetworks()
+    public void Turning_a_two_color_house_rechecks_both_its_networks()
     {
         CityPlacement large = meadow.House(Gold, At(3, 3), RotationDirection.up, second: Blue);
         meadow.Station(Gold, At(3, 2));
