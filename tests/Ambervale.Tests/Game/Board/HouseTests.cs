@@ -212,6 +212,10 @@ public sealed class HouseTests : Workbench
         Is(warning, At(0.5f));
         Is(warning, At(0.8f));
         Is(nearLoss, At(0.81f));
+
+        // Every rise back above the trigger warns of the loss again.
+        Is(warning, At(0.7f));
+        Is(nearLoss, At(0.85f));
         house.SetConnected(true);
         Is(calm, At(0.9f));
         house.SetConnected(false);
