@@ -68,6 +68,44 @@ public sealed class ChallengeTests
     }
 
     [Fact]
+    public void A_sundays_daily_and_weekly_cards_share_one_best()
+    {
+        using TestGame game = OpenChallenges("2026-03-08T12:00Z", zoneHours: 2);
+        game.App.saveManager.SetHighScoreForMap("08-03-2026-00-00", 55);
+        GameDailyWeeklyView view = game.App.gameDailyAndWeekly.view;
+
+        game.Click(view.rightButton);
+        (string, int) weekly = (Card(game).StartDateText, Card(game).score);
+        game.Click(view.leftButton);
+
+        Assert.Equal(("08-03-2026-00-00", 55), weekly);
+        Assert.Equal(weekly, (Card(game).StartDateText, Card(game).score));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_local_fallback_keeps_the_screen_waiting_until_it_answers_and_back_still_leads_out(bool apple)
+    {
+        using var game = new TestGame();
+        game.App.platformManager.platformSystem = apple
+            ? new ApplePlatform(game.App.saveManager, game.Host.Clock, game.Host.Log)
+            : new UnsupportedPlatform(game.Host.Services.MainThread, game.App.saveManager, game.Host.Clock, game.Host.Log);
+        GameDailyWeeklyView view = game.App.gameDailyAndWeekly.view;
+
+        game.Click(game.App.gameMenu.view.dailyWeeklyButton);
+        game.Wait(0.9f);
+        Assert.Equal((true, false), (view.loaderSpinner.Active, view.elements[0].Active));
+
+        game.Wait(0.2f);
+        Assert.Equal((apple, !apple), (view.loaderSpinner.Active, view.elements[0].Active));
+        Assert.Equal(apple, view.elements[0].leaderboardInfo is null);
+
+        game.Click(view.backButton);
+        Assert.Equal(ApplicationState.Menu, game.App.applicationState);
+    }
+
+    [Fact]
     public void Drawn_modifiers_never_repeat_or_exclude_each_other()
     {
         using var game = new TestGame();

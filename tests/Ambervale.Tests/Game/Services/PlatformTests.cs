@@ -116,6 +116,30 @@ public class PlatformTests
         Assert.Equal([Time(day), Time(week)], periods!.Select(period => period.StartDate));
     }
 
+    [Theory]
+    [InlineData(false, 40)]
+    [InlineData(true, 0)]
+    public void The_local_fallbacks_keep_bests_on_the_device_and_reach_no_service(bool apple, int lateWeekly)
+    {
+        SetClock("2024-03-20T12:00Z", zone: 0);
+        saves = host.RestartSaves();
+        IPlatformSystem platform = apple
+            ? new ApplePlatform(saves, host.Clock, host.Log)
+            : new UnsupportedPlatform(host.Services.MainThread, saves, host.Clock, host.Log);
+        platform.Authenticate();
+
+        platform.ReportLeaderboardScore("usa_east", 300);
+        platform.ReportLeaderboardScore("usa_east", 200);
+        platform.ReportRecurringLeaderboardScore(ServiceKeys.Weekly, 40, "03-03-2024-00-00", GameModeType.Weekly);
+        platform.AchievementsTutorial();
+        host.Services.MainThread.Deliver();
+        saves = host.RestartSaves();
+
+        Assert.Equal((300, lateWeekly), (saves.GetHighScoreForMap("usa_east"), saves.GetHighScoreForMap("03-03-2024-00-00")));
+        Assert.Equal((null, 0), (Games.BestScore("usa_east"), Games.Progress(ServiceKeys.Tutorial)));
+        Assert.False(Games.IsSignedIn);
+    }
+
     private static DateTimeOffset Time(string text) => DateTimeOffset.Parse(text, CultureInfo.InvariantCulture);
 
     private void SetClock(string now, int zone)
