@@ -35,7 +35,7 @@ public sealed partial class GameRunningState
         {
             PaintTunnelsBeside(tile);
         }
-        else if (CheckAdjecentConnection(piece) is { } building && ColorOffered(building, type) is { } color)
+        else if (CheckAdjecentConnection(piece) is { } color)
         {
             DrawColor = color;
             PaintCurrentDraw();
@@ -100,8 +100,11 @@ public sealed partial class GameRunningState
         return true;
     }
 
-    /// <summary>The house or station of the stroke's kind that a piece connects to.</summary>
-    private PlacementBase? CheckAdjecentConnection(PlacementBase piece)
+    /// <summary>
+    /// The colour of the house or station of the stroke's kind that a piece connects to. A two-colour house gives the colour
+    /// of the need whose entry the piece stands on, for both of its needs may be of one kind.
+    /// </summary>
+    private Color? CheckAdjecentConnection(PlacementBase piece)
     {
         BuildingType kind = DrawType.Carries();
         foreach (CityPlacement house in gameSpawnManager.citiesPlacements.Values)
@@ -109,12 +112,12 @@ public sealed partial class GameRunningState
             foreach (HouseNeed need in house.Needs)
             {
                 if (need.Type == kind && NetworkSearch.Reaches(piece, house, need))
-                    return house;
+                    return need.Color;
             }
         }
 
         return gameSpawnManager.stationPlacements.Values
-            .FirstOrDefault(station => station.buildingType == kind && AreNeighbors(station.RowColumn, piece.RowColumn));
+            .FirstOrDefault(station => station.buildingType == kind && AreNeighbors(station.RowColumn, piece.RowColumn))?.Color;
     }
 
     private void PaintTunnelsBeside(Vector2Int tile)

@@ -92,6 +92,19 @@ public sealed class FeedingTests : PlayTest
         Assert.Equal(("rrHH...", "..HHbb."), (meadow.Row(), meadow.Row(1)));
     }
 
+    [Theory]
+    [InlineData(0, -1, 0, -3, "rrr")]
+    [InlineData(1, 0, 3, 0, "ggg")]
+    public void A_colorless_stroke_into_an_entry_of_a_two_color_house_takes_that_entrys_color(
+        int entryX, int entryY, int fromX, int fromY, string drawn)
+    {
+        meadow.House(Red, At(0), second: Gold);
+
+        game.Draw(Grid, At(fromX, fromY), At(entryX, entryY));
+
+        Assert.Equal(drawn, meadow.Along(At(entryX, entryY), At(fromX, fromY)));
+    }
+
     private static RotationDirection Opposite(RotationDirection facing) =>
         Enum.GetValues<RotationDirection>().Single(other => other.Vector() == -facing.Vector());
 }
