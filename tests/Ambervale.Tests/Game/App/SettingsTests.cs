@@ -1,3 +1,4 @@
+using Ambervale.Engine.Scene;
 using Ambervale.Game.App;
 using Ambervale.Game.Persistence;
 using Ambervale.Tests.Support;
@@ -39,6 +40,27 @@ public class SettingsTests
             Assert.Equal((1, 0.8f, 120), (graphics.QualityLevel, graphics.RenderScale, graphics.TargetFrameRate));
             Assert.Equal((true, false, 40f), (camera.invertedCameraY, camera.invertedCameraX, camera.scrollSpeed));
         }
+    }
+
+    // A level the engine does not have keeps the one in force, but still gives the full render scale.
+    [Theory]
+    [InlineData(0, 0, 0.7f, 10, 30)]
+    [InlineData(2, 2, 0.9f, 60, 60)]
+    [InlineData(4, 1, 1f, 500, 120)]
+    [InlineData(-1, 1, 1f, 30, 30)]
+    public void Quality_and_frame_rate_keep_within_what_the_engine_has(
+        int level, int expectedLevel, float scale, int frameRate, int expectedRate)
+    {
+        using var game = new TestGame();
+        game.App.UpdateSetting(SettingsType.graphics, 1);
+        game.Stage.Graphics.VerticalSync = true;
+
+        game.App.UpdateSetting(SettingsType.graphics, level);
+        game.App.UpdateSetting(SettingsType.fps, frameRate);
+
+        GraphicsSettings graphics = game.Stage.Graphics;
+        Assert.Equal((expectedLevel, scale), (graphics.QualityLevel, graphics.RenderScale));
+        Assert.Equal((expectedRate, false), (graphics.TargetFrameRate, graphics.VerticalSync));
     }
 
     [Theory]
