@@ -35,6 +35,16 @@ public sealed class GameModifierPopupState : BaseState
 
     public override void OnAndroidBackButton() => OnBackButton();
 
+    /// <summary>
+    /// Over a running game the pop-up takes the pause that the game would have had, so it keeps the game's progress: closing
+    /// the window here would otherwise lose all that was played since the last reward.
+    /// </summary>
+    public override void OnApplicationPause(bool pause)
+    {
+        if (pause && Application.previousState is GameRunningState game)
+            game.CreateSave();
+    }
+
     private void OnBackButton()
     {
         view.backButton.OnHoverButtonExit();

@@ -104,6 +104,21 @@ public sealed class LifeCycleTests : PlayTest
     }
 
     [Fact]
+    public void Leaving_the_window_over_the_list_of_modifiers_keeps_what_was_played_since_the_last_reward()
+    {
+        StartWith(ModifierType.HalfHouseTime);
+        RedStreet();
+        game.Draw(Grid, At(-3), At(3));
+        game.Click(running.view.modifiersHolder.button);
+        Assert.Equal(ApplicationState.ModifierPopup, game.App.applicationState);
+
+        game.Stage.SetPaused(true);
+
+        Assert.Equal(5, SavedMapState.FromJSON(game.StoredGame).drawPlacements.Count);
+        Assert.Equal(ApplicationState.ModifierPopup, game.App.applicationState);
+    }
+
+    [Fact]
     public void The_save_holds_no_half_tunnel()
     {
         game.Click(Tunnel, At(0));
