@@ -1,5 +1,12 @@
+using Ambervale.Engine.Hosting;
+using Ambervale.Engine.Meshes;
+using Ambervale.Engine.Scene;
 using Ambervale.Engine.Ui;
 using Ambervale.Game.Board;
+using Ambervale.Game.Maps;
+using Ambervale.Game.Maps.Format;
+using Ambervale.Game.Maps.Terrain;
+using Ambervale.Game.Persistence;
 using Ambervale.Game.Spawning;
 using Ambervale.Tests.Support;
 
@@ -62,5 +69,55 @@ public sealed class BoardQueryTests
 
         board.Tick(2.5f);
         Assert.True(Vector3.Distance(new(-21.21f, 30, -21.21f), board.Game.App.gameCamera.Position) < 0.01f);
+    }
+
+    [Fact]
+    public void Water_under_any_part_of_a_tile_raises_a_platform_wherever_the_game_was_before()
+    {
+        using var board = new SpawnedBoard();
+        board.Start(location: 1);
+        GameSpawnManager manager = board.Manager;
+        IReadOnlyList<Landform> landforms = MapAsset.Load(ContentFolder.Shipped, "USA").Landforms;
+        (TileGrid here, TileGrid before) = (landforms[1].Grid, landforms[0].Grid);
+        Vector2Int[] free = [.. TileGrid.Square(TileGrid.BoardRadius - 1).Where(tile => manager.CanPlaceAt(tile, out _))];
+
+        // Wet and dry tiles are chosen the other way round at the start location that was under the board before.
+        Vector2Int[] wet = [.. free.Where(tile => here[tile].IsWater() && before[tile] == TileKind.Land).Take(2)];
+        Vector2Int[] dry = [.. free.Where(tile => TileGrid.Square(1).All(step => here[tile + step] == TileKind.Land)
+            && before[tile].IsWater()).Take(2)];
+        Vector2Int[] shore = [.. free.Where(tile => here[tile] == TileKind.Land
+            && manager.CheckWater(tile.X, tile.Y, checkCorners: true) && !manager.CheckWater(tile.X, tile.Y, false)).Take(2)];
+        (Vector2Int Tile, bool IsWater)[] cases =
+            [.. wet.Select(tile => (tile, true)), .. shore.Select(tile => (tile, true)), .. dry.Select(tile => (tile, false))];
+        Assert.Equal(6, cases.Length);
+
+        // The one mesh that water adds to a tunnel end; a station stands on the same platform.
+        TunnelPlacement probe = board.Map.Add(new TunnelPlacement());
+        Mesh[] dryLook = Shown(probe);
+        probe.SetWaterPlatform(true);
+        Mesh platform = Assert.Single(Shown(probe).Except(dryLook));
+        board.Resources.DestroySceneObject(probe);
+
+        Color color = manager.mapColors[0];
+        foreach ((Vector2Int tile, bool isWater) in cases.Where((_, i) => i % 2 == 0))
+            Assert.Equal(isWater, ShowsPlatform(manager.MakeStationSpawn(tile, BuildingType.water, color)));
+
+        SavedMapState save = board.Save;
+        save.tunnelPlacements.AddRange(cases.Where((_, i) => i % 2 == 1)
+            .Select(entry => new SavedTunnelPlacement(entry.Tile.X, entry.Tile.Y, 0, BuildingType.water, 9)));
+        board.StartEmpty();
+        board.Restore(save);
+
+        foreach ((Vector2Int tile, bool isWater) in cases)
+        {
+            PlacementBase piece =
+                manager.stationPlacements.GetValueOrDefault(tile) ?? (PlacementBase)manager.tunnelPlacements[tile];
+            Assert.True(isWater == ShowsPlatform(piece), $"{piece.GetType().Name} at {tile}");
+        }
+
+        bool ShowsPlatform(PlacementBase piece) => Shown(piece).Contains(platform);
+
+        static Mesh[] Shown(Node piece) =>
+            [.. piece.SelfAndDescendants().OfType<MeshNode>().Where(node => node.IsActiveInScene).Select(node => node.Mesh)];
     }
 }
