@@ -23,7 +23,6 @@ public sealed partial class GameRunningState
 
         Application.VibrateMedium();
         gameSpawnManager.SetDayTimeSpeed(FastForwardSpeed);
-        view.ShowFastForward(FastForwardSpeed);
     }
 
     public void PauseUp(float held)
@@ -45,7 +44,6 @@ public sealed partial class GameRunningState
         gameSpawnManager.PausePlay(pause);
         Play(pause ? AudioClipType.SlowDown : AudioClipType.SpeedUp);
         Application.VibrateMedium();
-        view.ShowFastForward(gameSpawnManager.dayTimeSpeed);
     }
 
     private void EndFastForward()
@@ -58,7 +56,6 @@ public sealed partial class GameRunningState
         if (before < 1)
             Play(AudioClipType.SlowDown);
         gameSpawnManager.SetDayTimeSpeed(before);
-        view.ShowFastForward(before);
     }
 
     private static void Play(AudioClipType sound) => GameAudioManager.Instance.PlaySFX(sound);

@@ -162,7 +162,6 @@ public sealed partial class GameTutorialState
         ClearBoard();
         viewGame.OnPauseButtonUp();
         Board.SetDayTimeSpeed(1);
-        viewGame.ShowFastForward(1);
         StepBack();
         viewGame.DisableUIElements();
         viewTutorial.ShowTunnelIntro();

@@ -31,13 +31,6 @@ public sealed partial class GameRunningView
             PauseButtonHold.Raise(Time.SinceStart - pressed);
     }
 
-    public void ShowFastForward(float speed)
-    {
-        timerStateElement.Active = speed != 1;
-        if (timerStateElement.Active)
-            timerStateElement.Display(speed);
-    }
-
     public void OnPauseButtonDown()
     {
         pausePressed = Time.SinceStart;
@@ -61,9 +54,13 @@ public sealed partial class GameRunningView
         pausePressed = null;
     }
 
+    // The badge follows the clock itself: the board also changes its speed, as when a new day ends a hurry.
     private void OnDayTimeSpeedUpdated(float speed)
     {
         clockIcon.ColorTo(speed switch { 0 => selectionColor, < 1 => selectionBackColor, _ => Color.White }, TintTime);
         timeAction.Glyph = speed < 1 ? Glyphs.Play : Glyphs.Pause;
+        timerStateElement.Active = speed != 1;
+        if (timerStateElement.Active)
+            timerStateElement.Display(speed);
     }
 }

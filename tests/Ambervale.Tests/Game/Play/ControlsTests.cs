@@ -167,6 +167,7 @@ public sealed class ControlsTests : PlayTest
     [InlineData("a control")]
     [InlineData("the pause menu")]
     [InlineData("the next day")]
+    [InlineData("a skipped day")]
     public void Hurrying_ends_wherever_space_is_released(string where)
     {
         game.Wait(2);
@@ -178,12 +179,15 @@ public sealed class ControlsTests : PlayTest
             game.MoveMouse(View.deleteButton.ScreenCentre);
         else if (where == "the pause menu")
             game.Press(InputButton.Escape);
-        else
+        else if (where == "the next day")
             game.WaitUntil(() => game.App.applicationState == ApplicationState.Reward);
-        game.App.ChangeApplicationState(ApplicationState.Game);
+        else
+            board.NextTurn();
+        if (game.App.applicationState != ApplicationState.Game)
+            game.App.ChangeApplicationState(ApplicationState.Game);
         game.Release(InputButton.Space);
 
-        Assert.Equal(1, board.dayTimeSpeed);
+        Assert.Equal((1f, false), (board.dayTimeSpeed, View.timerStateElement.Active));
     }
 
     [Fact]
