@@ -11,7 +11,7 @@ public abstract class DrawPlacement : PlacementBase
 
     protected DrawPlacement(ShapeSet shapes)
     {
-        (directions, IsSlender) = (shapes, true);
+        (directions, GreysWhenColourless) = (shapes, true);
         model = Add(Painted(shapes[Direction].Mesh));
     }
 

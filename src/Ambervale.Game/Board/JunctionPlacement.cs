@@ -10,7 +10,7 @@ public sealed class JunctionPlacement : PlacementBase
 
     public JunctionPlacement()
     {
-        IsSlender = true;
+        GreysWhenColourless = true;
         gridJunction = Add(Painted(LineModels.Junction, active: false));
         pipeJunction = Add(Painted(PipeModels.Junction, active: false));
     }

@@ -27,8 +27,8 @@ public abstract class PlacementBase : Behaviour
 
     public Material? MaterialSecondary { get; set; }
 
-    /// <summary>A piece with no dark base to set it off is greyed while it is colourless, so that it shows on snow.</summary>
-    protected bool IsSlender { get; init; }
+    /// <summary>A piece that would fade into snow is greyed while it is colourless, so that it stands out on any ground.</summary>
+    protected bool GreysWhenColourless { get; init; }
 
     public static Vector3 ScenePosition(Vector2Int tile) => new(tile.X, Levels.Land, tile.Y);
 
@@ -38,7 +38,8 @@ public abstract class PlacementBase : Behaviour
 
     public virtual void SetMaterialAndColor(Material material, Color color)
     {
-        Color tint = IsSlender && MathF.Min(color.R, MathF.Min(color.G, color.B)) > PaleLevel ? PaleTint : Color.White;
+        bool pale = MathF.Min(color.R, MathF.Min(color.G, color.B)) > PaleLevel;
+        Color tint = GreysWhenColourless && pale ? PaleTint : Color.White;
         foreach (MeshNode part in objects)
             (part.Material, part.Color) = (material, tint);
         (Material, Color) = (material, color);

@@ -18,6 +18,7 @@ public sealed class StationPlacement : PlacementBase
 
     public StationPlacement()
     {
+        GreysWhenColourless = true;
         waterStationLand = Painted(StationModels.WaterTower);
         waterStationWater = Painted(StationModels.IntakeTower, active: false);
         waterConnections = Add(new Node { Active = false, Children = { waterStationLand, waterStationWater } });

@@ -1,3 +1,4 @@
+using Ambervale.Engine.Meshes;
 using Ambervale.Game.Board;
 
 namespace Ambervale.Tests.Game.Board;
@@ -37,6 +38,29 @@ public sealed class PieceTests : Workbench
         junction.SetBuildingType(type);
 
         Assert.Equal(sides, SidesReached(Corners(junction)));
+    }
+
+    [Fact]
+    public void A_colourless_station_line_or_junction_is_greyed_to_stand_out_on_snow_until_it_takes_a_colour()
+    {
+        Color empty = Factory.GetEmptyColor;
+        Material material = Materials[Red];
+        PlacementBase[] pieces =
+        [
+            Factory.InitializeStation(Vector2Int.Zero, Table, BuildingType.water, material, empty),
+            Factory.InitializeStation(Vector2Int.Zero, Table, BuildingType.power, material, empty),
+            Factory.InitializeGridItem(Vector2Int.Zero, Table, material, empty),
+            Factory.InitializeJunctionItem(Vector2Int.Zero, Table, material, empty),
+        ];
+
+        foreach (PlacementBase piece in pieces)
+        {
+            Assert.All(Shown(piece), part => Assert.True(part.Color.R < 0.8f && part.Color.B < 0.8f, piece.GetType().Name));
+            Assert.Equal(empty, piece.Color);
+
+            piece.SetMaterialAndColor(material, Red);
+            Assert.All(Shown(piece), part => Assert.Equal(Color.White, part.Color));
+        }
     }
 
     [Fact]
