@@ -89,9 +89,10 @@ public sealed partial class GameRunningState
         ColorPanel.SetPlacementToColor(station, swatches, OnConfirmed, () => CancelColorsPick(fadeOut: true));
         CenterCameraAt(station.WorldPosition);
 
+        // A stroke may have given the station its colour while the panel was up; that colour stays.
         void OnConfirmed(bool changed, Color color)
         {
-            if (!changed)
+            if (!changed || station.Color != EmptyColor)
                 return;
 
             Paint(station, color);

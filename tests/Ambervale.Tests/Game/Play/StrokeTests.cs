@@ -215,6 +215,25 @@ public sealed class StrokeTests : PlayTest
     }
 
     [Fact]
+    public void A_station_that_a_stroke_colors_while_its_panel_is_up_keeps_that_color()
+    {
+        meadow.Station(Red, At(-3));
+        game.Draw(Grid, At(-3), At(-1));
+        StationPlacement station = meadow.Station(meadow.Empty, At(0), BuildingType.power);
+        CityPlacement house = meadow.House(Red, At(1));
+        var panel = running.view.colorsSettingsElement;
+        game.Draw(Grid, At(0));
+        game.Wait(1);
+
+        game.Drag(InputButton.MouseLeft, At(-3), At(-2), At(-2), At(-1), At(-1), At(0));
+        Assert.Equal((Red, true), (station.Color, house.IsConnected));
+
+        game.Click(panel.ColorButtons[2]);
+        game.Click(panel.buttonConfirm);
+        Assert.Equal((Red, true), (station.Color, house.IsConnected));
+    }
+
+    [Fact]
     public void A_colorless_station_takes_the_color_of_a_line_drawn_into_it()
     {
         StationPlacement station = meadow.Station(meadow.Empty, At(-3), BuildingType.power);
