@@ -24,16 +24,28 @@ public sealed partial class GameRunningState
 
         PlayPlacementSound(type);
         Application.VibrateSoft();
+        PlacementBase? filled = null;
         if (gameSpawnManager.LineOrPipeAt(lastPlacement)?.DrawnAs() == type && SkippedTile(lastPlacement, tile) is { } gap
             && !gameSpawnManager.CheckMountains(gap) && gameSpawnManager.CanPlaceAt(gap, out _))
         {
-            DrawAt(type, gap);
+            filled = DrawAt(type, gap);
         }
 
         lastPlacement = tile;
+        PassColorsOn(piece);
+
+        // A skipped tile that is filled in touches what the pointer would have passed, so it passes colours on too.
+        if (filled is not null)
+            PassColorsOn(filled);
+        OnBoardChanged();
+    }
+
+    /// <summary>A coloured piece colours the colourless tunnel ends beside it; a colourless one takes its building's colour.</summary>
+    private void PassColorsOn(PlacementBase piece)
+    {
         if (DrawColor != EmptyColor)
         {
-            PaintTunnelsBeside(tile);
+            PaintTunnelsBeside(piece.RowColumn);
         }
         else if (CheckAdjecentConnection(piece) is { } color)
         {
@@ -41,8 +53,6 @@ public sealed partial class GameRunningState
             PaintCurrentDraw();
             TakeColor(color);
         }
-
-        OnBoardChanged();
     }
 
     /// <summary>Pays for and creates one line or pipe; null when the stock cannot pay.</summary>

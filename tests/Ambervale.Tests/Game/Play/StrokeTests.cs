@@ -62,6 +62,22 @@ public sealed class StrokeTests : PlayTest
         Assert.Equal(filled, string.Concat(gaps.Select(gap => $"{gap.X},{gap.Y}")));
     }
 
+    [Theory]
+    [InlineData("station")]
+    [InlineData("tunnel end")]
+    public void A_filled_gap_passes_colors_on_as_a_tile_drawn_over(string beside)
+    {
+        meadow.Station(Red, beside == "station" ? At(0, 1) : At(-2));
+        if (beside == "tunnel end")
+            game.Dig(At(0, 1), At(3, 3));
+        game.Pick(Grid);
+
+        game.Drag(InputButton.MouseLeft, At(-2), At(-1), At(1));
+
+        Assert.All(board.gridPlacements.Values, line => Assert.Equal(Red, line.Color));
+        Assert.All(board.tunnelPlacements.Values, end => Assert.Equal(Red, end.Color));
+    }
+
     [Fact]
     public void No_gap_is_filled_from_a_station_or_over_a_mountain_or_beyond_the_stock()
     {
