@@ -16,6 +16,9 @@ public sealed partial class GameSpawnManager
 
     private float dayLength = 90;
 
+    /// <summary>Seconds of game time in a day.</summary>
+    public float DayLength => dayLength;
+
     /// <summary>Whether today's closing sound has played.</summary>
     private bool clock;
 

@@ -32,6 +32,16 @@ public sealed class GameExchangeState : StockScreen
 
     public override void OnAndroidBackButton() => OnBack();
 
+    /// <summary>
+    /// The trades are already the game's, so the game is saved as it would have been on its own screen: closing the window
+    /// here would otherwise lose them and all that was played since the last reward.
+    /// </summary>
+    public override void OnApplicationPause(bool pause)
+    {
+        if (pause)
+            Application.gameRunning.CreateSave();
+    }
+
     public void OnBack()
     {
         view.backButton.OnHoverButtonExit();

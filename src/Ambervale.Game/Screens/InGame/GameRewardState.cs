@@ -1,6 +1,7 @@
 using Ambervale.Game.App;
 using Ambervale.Game.Board;
 using Ambervale.Game.Content;
+using Ambervale.Game.Persistence;
 using Ambervale.Game.Play;
 using Ambervale.Game.Play.Cameras;
 using Ambervale.Game.Spawning;
@@ -20,6 +21,7 @@ public sealed class GameRewardState : StockScreen
     private readonly BoardCamera camera = new();
     private float buttonWaitTime;
     private bool hasRerolled;
+    private int[] undealt = [];
 
     public GameRewardView view { get; } = Application.AddView(new GameRewardView());
 
@@ -49,6 +51,7 @@ public sealed class GameRewardState : StockScreen
         view.SetReRollButtonAvailable(true);
         view.OnViewShow(0);
         view.SetCurrentResources(GridCount, PipesCount, TunnelCount, RotationCount, JunctionCount);
+        undealt = randomizer.GetState();
         Deal(FirstDealDelay);
         view.rerollButton.Bind(ReRollRewards);
     }
@@ -57,6 +60,22 @@ public sealed class GameRewardState : StockScreen
     {
         camera.EndDrags();
         view.OnViewHide();
+    }
+
+    /// <summary>
+    /// Saves the day just played, which would otherwise go with the window. The game resumes at that day's end with its
+    /// cards still to be dealt, so that the same cards come again and leaving wins no other deal.
+    /// </summary>
+    public override void OnApplicationPause(bool pause)
+    {
+        GameRunningState game = Application.gameRunning;
+        GameSpawnManager board = game.gameSpawnManager;
+        if (!pause || board.randomizer != randomizer || board.tutorial || !board.gameStarted || game.mapReference is null)
+            return;
+
+        SavedMapState save = SavedMapState.CreateMapSaveState(board, game);
+        (save.randomState, save.currentDayTime, save.spawnTimes) = (undealt, board.DayLength, []);
+        Application.saveManager.SetLastPlayedSave(SavedMapState.ToJSON(save));
     }
 
     public override void UpdateState() => buttonWaitTime = MathF.Max(0, buttonWaitTime - Time.Delta);

@@ -119,6 +119,21 @@ public sealed class LifeCycleTests : PlayTest
     }
 
     [Fact]
+    public void Leaving_the_window_over_the_exchange_keeps_the_trades_and_what_was_played_before()
+    {
+        RedStreet();
+        game.Draw(Grid, At(-3), At(3));
+        game.Click(running.view.exchangeButton);
+        game.Click(game.App.gameExchange.view.exchangeOptions[0]);
+
+        game.Stage.SetPaused(true);
+
+        SavedMapState save = SavedMapState.FromJSON(game.StoredGame);
+        Assert.Equal((5, Stock - 10, Stock + 3), (save.drawPlacements.Count, save.grid, save.pipes));
+        Assert.Equal(ApplicationState.Exchange, game.App.applicationState);
+    }
+
+    [Fact]
     public void The_save_holds_no_half_tunnel()
     {
         game.Click(Tunnel, At(0));

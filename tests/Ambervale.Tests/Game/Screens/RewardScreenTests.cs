@@ -14,7 +14,7 @@ public sealed class RewardScreenTests : IDisposable
 {
     private static readonly Dictionary<ModifierType, ModifierBase> NoModifiers = [];
 
-    private readonly TestGame game = new() { FrameTime = 0.05f };
+    private TestGame game = new() { FrameTime = 0.05f };
 
     private GameRewardView View => game.App.gameReward.view;
 
@@ -101,6 +101,30 @@ public sealed class RewardScreenTests : IDisposable
             game.Click(View.rerollButton);
             return !before.SequenceEqual(random.GetState());
         }
+    }
+
+    [Fact]
+    public void A_window_closed_over_the_cards_reopens_on_the_same_cards_of_the_same_day()
+    {
+        game.StartGame();
+        game.EndDay();
+        (string[] dealt, int[] stock) = (Dealt(), game.StockCounts);
+        game.Click(View.rerollButton);
+        game.Stage.SetPaused(true);
+
+        game.Dispose();
+        game.Host.EndRun();
+        game = new TestGame(game.Host) { FrameTime = 0.05f };
+        game.Click(game.App.gameMenu.view.resumeButton);
+        game.WaitUntil(() => game.App.currentState == game.App.gameReward);
+
+        Assert.Equal(1, game.Board.CurrentTurn);
+        Assert.Equal(stock, game.StockCounts);
+        Assert.Equal(dealt, Dealt());
+        game.TakeReward();
+        Assert.Equal(2, game.Running.GetDays());
+
+        string[] Dealt() => [.. View.buttons.Select(card => GameRewardView.GetCombinationHash(card.rewardMappings))];
     }
 
     [Fact]
