@@ -10,6 +10,9 @@ public sealed partial class GameRunningView
     /// <summary>When the time button went down; null while it is up.</summary>
     private float? pausePressed;
 
+    /// <summary>The day speed that the board last reported.</summary>
+    private float clockSpeed = 1;
+
     /// <summary>The time button went down, at this time since the start.</summary>
     public static Signal<float> PauseButtonDown { get; } = new();
 
@@ -59,8 +62,14 @@ public sealed partial class GameRunningView
     {
         clockIcon.ColorTo(speed switch { 0 => selectionColor, < 1 => selectionBackColor, _ => Color.White }, TintTime);
         timeAction.Glyph = speed < 1 ? Glyphs.Play : Glyphs.Pause;
-        timerStateElement.Active = speed != 1;
+        clockSpeed = speed;
+        ShowClockBadge();
+    }
+
+    private void ShowClockBadge()
+    {
+        timerStateElement.Active = clockSpeed != 1;
         if (timerStateElement.Active)
-            timerStateElement.Display(speed);
+            timerStateElement.Display(clockSpeed);
     }
 }

@@ -18,7 +18,9 @@ public sealed partial class GameRunningView : UIScreen, IUpdatable
     {
         base.OnViewShow(delay);
         PlayIntro();
-        timerStateElement.Active = false;
+
+        // Gone at the usual speed, but a clock that the player stopped is still stopped on the way back.
+        ShowClockBadge();
     }
 
     public override void OnViewHide()

@@ -64,6 +64,29 @@ public sealed class GameDisplayTests : IDisposable
         Assert.Equal(1, Speed);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_clock_that_is_still_stopped_on_the_way_back_keeps_its_badge(bool fromExchange)
+    {
+        game.Click(view.timeButton);
+        if (fromExchange)
+        {
+            game.Click(view.exchangeButton);
+            game.Click(game.App.gameExchange.view.backButton);
+        }
+        else
+        {
+            game.Press(InputButton.Escape);
+            game.Click(game.App.gameResume.view.resumeButton);
+        }
+
+        game.Wait(1);
+        Assert.Equal((0, true), (Speed, view.timerStateElement.pauseIcon.IsActiveInScene));
+        game.Click(view.timeButton);
+        Assert.False(view.timerStateElement.Active);
+    }
+
     [Fact]
     public void Pausing_during_the_slide_leaves_every_group_where_it_belongs()
     {
