@@ -139,7 +139,7 @@ public sealed class DailyWeeklyElement : Panel, IUpdatable
 
         string? time = GameUtilsFunctions.CalculateTimeRemaining(period.Duration, period.StartDate);
         if (time is null)
-            SetLeaderboardInfo(period.Next());
+            SetLeaderboardInfo(period.Next(Stage.Current.Host.Clock.LocalTimeZone));
         else if (time != shownTime)
             timeRemainingLabel.Text = formattedTimeRemaining.With(shownTime = time);
     }

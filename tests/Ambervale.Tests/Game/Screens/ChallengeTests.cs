@@ -48,6 +48,26 @@ public sealed class ChallengeTests
         Assert.StartsWith("Ends in 23:59:5", Card(game).timeRemainingLabel.Shown);
     }
 
+    // Clocks go forward on the 10th; the card stays open over two midnights after that.
+    [Fact]
+    public void A_card_left_open_over_a_change_of_clocks_still_starts_its_days_at_midnight()
+    {
+        var clock = new FakeTimeProvider(DateTimeOffset.Parse("2024-03-10T04:00Z", CultureInfo.InvariantCulture));
+        clock.SetLocalTimeZone(TimeZoneInfo.FindSystemTimeZoneById("America/Los_Angeles"));
+        using var game = new TestGame(new HeadlessHost { Clock = clock });
+        game.Click(game.App.gameMenu.view.dailyWeeklyButton);
+        game.Wait(1.6f);
+        Assert.Equal("09-03-2024-00-00", Card(game).StartDateText);
+
+        foreach ((int midnight, int utcHour) in new[] { (10, 8), (11, 7) })
+        {
+            clock.SetUtcNow(new DateTimeOffset(2024, 3, midnight, utcHour, 0, 1, TimeSpan.Zero));
+            game.Wait(0.1f);
+            Assert.Equal($"{midnight}-03-2024-00-00", Card(game).StartDateText);
+            Assert.StartsWith("Ends in 23:59:5", Card(game).timeRemainingLabel.Shown);
+        }
+    }
+
     [Fact]
     public void The_weekly_card_survives_its_pop_up_and_starts_the_game_it_shows()
     {
