@@ -45,7 +45,13 @@ public sealed partial class BoardCamera
         if (isMovingCameraTouch && (touches.Count == 0 || (touchInput.twoFingers && touches.Count == 1)))
             EndCameraMove(touch: true);
         if (touches.Count > 1 && !touchInput.twoFingers)
+        {
+            // The fingers pan from their midpoint, not from where the first one was, lest the view leap.
+            if (isMovingCameraTouch)
+                EndCameraMove(touch: true);
             Grabbed.Raise();
+        }
+
         touchInput.twoFingers = touches.Count > 1;
 
         if (touches.Count > 1)

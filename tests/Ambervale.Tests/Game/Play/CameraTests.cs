@@ -47,6 +47,27 @@ public sealed class CameraTests : PlayTest
         Assert.InRange(Vector2.Distance(start + new Vector2(-40, 40), game.Aim(At(0))), 0, 2);
     }
 
+    [Fact]
+    public void A_second_finger_that_joins_a_pan_moves_the_view_no_further_than_the_fingers()
+    {
+        Vector2 first = game.WindowCentre, second = first + new Vector2(300, 40);
+        game.Touch(TouchPhase.Began, first);
+        game.Touch(TouchPhase.Moved, first += new Vector2(0, 30));
+        game.Touch(TouchPhase.Moved, first += new Vector2(0, 10));
+        game.Touch(TouchPhase.Began, second, finger: 1);
+        Vector2 before = game.PointAt(At(0));
+
+        for (int i = 0; i < 3; i++)
+        {
+            game.Input.ReportTouch(0, TouchPhase.Moved, first += new Vector2(0, 5));
+            game.Touch(TouchPhase.Moved, second += new Vector2(0, 5), finger: 1);
+        }
+
+        Vector2 moved = game.PointAt(At(0)) - before;
+        Assert.InRange(moved.Y, 5, 15.5f);
+        Assert.InRange(MathF.Abs(moved.X), 0, 1);
+    }
+
     [Theory]
     [InlineData(2, 1, 1, false, 80, 30)]
     [InlineData(1, 2, 1, false, 40, 60)]
