@@ -43,6 +43,13 @@ public sealed partial class GameSpawnManager
     /// <summary>One step of the clock; true when the day has just ended.</summary>
     public bool TickTime()
     {
+        // A game left on the reward screen comes back at the end of a day whose last frame has already been played.
+        if (CurrentDayTime >= dayLength)
+        {
+            EndDay();
+            return true;
+        }
+
         CurrentDayTime += Time.Delta * dayTimeSpeed;
         TickHouses();
         for (int i = spawnTimes.Count - 1; i >= 0; i--)

@@ -47,6 +47,43 @@ public sealed class MenuTests
         Assert.Equal(offered, game.App.saveManager.GetLastPlayedSave(out _));
     }
 
+    [Fact]
+    public void A_game_left_on_the_reward_screen_deals_the_same_cards_again_and_goes_on_as_if_never_left()
+    {
+        var host = new HeadlessHost();
+        using (var left = new TestGame(host))
+        {
+            PlayTheFirstDay(left);
+            left.Stage.SetPaused(true);
+        }
+
+        string resumed, cards;
+        using (var game = new TestGame(host))
+        {
+            game.Click(game.App.gameMenu.view.resumeButton);
+            game.WaitUntil(() => game.App.applicationState == ApplicationState.Reward);
+            (resumed, cards) = TakeTheFirstCard(game);
+        }
+
+        using var straight = new TestGame();
+        PlayTheFirstDay(straight);
+        Assert.Equal((resumed, cards), TakeTheFirstCard(straight));
+
+        static void PlayTheFirstDay(TestGame game)
+        {
+            game.StartGame(seed: 222_222_222);
+            game.EndDay();
+        }
+
+        static (string Save, string Cards) TakeTheFirstCard(TestGame game)
+        {
+            game.TakeReward();
+            string cards = string.Join(' ', game.App.gameReward.possibleRewards.SelectMany(card => card.rewardMappings));
+            game.Wait(1);
+            return (game.StoredGame, cards);
+        }
+    }
+
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(1280, 800)]
