@@ -94,6 +94,20 @@ public sealed partial class GameRunningState : BaseState
         Application.ChangeApplicationState(ApplicationState.Resume);
     }
 
+    /// <summary>
+    /// Saves the game as it stood when its day ended, with its generator as it was before the reward cards were dealt, so
+    /// that a game left on the reward screen comes back to the same cards and wins no other deal.
+    /// </summary>
+    public void CreateSaveAtDayEnd(int[] randomStateBeforeDeal)
+    {
+        if (!IsUnderWay || gameSpawnManager.tutorial)
+            return;
+
+        SavedMapState save = SavedMapState.CreateMapSaveState(gameSpawnManager, this);
+        (save.randomState, save.currentDayTime, save.spawnTimes) = (randomStateBeforeDeal, gameSpawnManager.DayLength, []);
+        Application.saveManager.SetLastPlayedSave(SavedMapState.ToJSON(save));
+    }
+
     public void CreateSave()
     {
         if (!IsUnderWay || gameSpawnManager.tutorial)

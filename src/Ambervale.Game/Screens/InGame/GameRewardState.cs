@@ -1,7 +1,6 @@
 using Ambervale.Game.App;
 using Ambervale.Game.Board;
 using Ambervale.Game.Content;
-using Ambervale.Game.Persistence;
 using Ambervale.Game.Play;
 using Ambervale.Game.Play.Cameras;
 using Ambervale.Game.Spawning;
@@ -62,20 +61,11 @@ public sealed class GameRewardState : StockScreen
         view.OnViewHide();
     }
 
-    /// <summary>
-    /// Saves the day just played, which would otherwise go with the window. The game resumes at that day's end with its
-    /// cards still to be dealt, so that the same cards come again and leaving wins no other deal.
-    /// </summary>
+    /// <summary>Saves the day just played, which would otherwise go with the window.</summary>
     public override void OnApplicationPause(bool pause)
     {
-        GameRunningState game = Application.gameRunning;
-        GameSpawnManager board = game.gameSpawnManager;
-        if (!pause || board.randomizer != randomizer || board.tutorial || !board.gameStarted || game.mapReference is null)
-            return;
-
-        SavedMapState save = SavedMapState.CreateMapSaveState(board, game);
-        (save.randomState, save.currentDayTime, save.spawnTimes) = (undealt, board.DayLength, []);
-        Application.saveManager.SetLastPlayedSave(SavedMapState.ToJSON(save));
+        if (pause && Application.gameRunning.gameSpawnManager.randomizer == randomizer)
+            Application.gameRunning.CreateSaveAtDayEnd(undealt);
     }
 
     public override void UpdateState() => buttonWaitTime = MathF.Max(0, buttonWaitTime - Time.Delta);
