@@ -12,11 +12,16 @@ internal static class Program
 {
     private const int Failure = 1;
 
+    private const string AlreadyRunning = "Ambervale is already running: switch to its window to play.";
+
     private static int Main()
     {
+        using DesktopServices? desktop = DesktopServices.Start();
+        if (desktop is null)
+            return Tell(AlreadyRunning);
+
         Typefaces.WarmUp();
         GlyphPaths.WarmUp();
-        using var desktop = new DesktopServices();
         AppDomain.CurrentDomain.UnhandledException += (_, e) =>
             Environment.Exit(Crash(desktop.Log, e.ExceptionObject as Exception));
         try
@@ -42,15 +47,19 @@ internal static class Program
 
     private static HostServices OpenServices(DesktopServices desktop)
     {
+        BuildSettings build;
         try
         {
-            return desktop.Open();
+            build = BuildSettings.Load();
         }
         catch (Exception error) when (error is IOException or InvalidDataException)
         {
             throw new CannotStartException(
                 "Ambervale cannot read the file build-settings.json beside it: install the game again.", error.Message);
         }
+
+        // Going on without the settings would mean another key, and the player's data would pass for damaged.
+        return desktop.Open(build);
     }
 
     private static int Crash(FileLog log, Exception? error)

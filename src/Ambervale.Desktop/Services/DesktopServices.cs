@@ -3,29 +3,47 @@ using SDL;
 
 namespace Ambervale.Desktop.Services;
 
-/// <summary>The player's data folder, the log in it, and the services that work from there.</summary>
+/// <summary>The player's data folder, locked for this copy of the game, the log in it, and the services that work from there.</summary>
 public sealed class DesktopServices : IDisposable
 {
     private const string FolderName = "Ambervale";
 
-    public DesktopServices() => Log = new FileLog(WritableOrTemporary(Path.Combine(DataFolder, "logs")));
+    private readonly DataFolderLock folderLock;
 
-    public string DataFolder { get; } = Path.Combine(UserDataHome(), FolderName);
+    private DesktopServices(string dataFolder, DataFolderLock folderLock)
+    {
+        DataFolder = dataFolder;
+        this.folderLock = folderLock;
+        Log = new FileLog(WritableOrTemporary(Path.Combine(DataFolder, "logs")));
+        if (folderLock.Problem is { } problem)
+            Log.Warning($"The data folder could not be locked against a second copy of the game: {problem}");
+    }
+
+    public string DataFolder { get; }
 
     public FileLog Log { get; }
 
-    /// <summary>Reads the build's settings and opens the services.</summary>
-    /// <remarks>Going on without the settings would mean another key, and the player's data would pass for damaged.</remarks>
-    /// <exception cref="IOException">The settings file is missing or unreadable.</exception>
-    /// <exception cref="InvalidDataException">The settings file is malformed.</exception>
-    public HostServices Open()
+    /// <summary>Locks the data folder before anything is written there, the log included.</summary>
+    /// <returns>Null when another copy of the game holds the folder; nothing has been written then.</returns>
+    public static DesktopServices? Start()
     {
-        var build = BuildSettings.Load();
+        string dataFolder = Path.Combine(UserDataHome(), FolderName);
+        return DataFolderLock.Take(dataFolder) is { } folderLock ? new DesktopServices(dataFolder, folderLock) : null;
+    }
+
+    /// <summary>Opens the services with the build's settings.</summary>
+    public HostServices Open(BuildSettings build)
+    {
         var tuning = new TuningSource(build.TuningAddress, DataFolder);
         return new HostServices(build, new DiskFileStore(DataFolder), tuning.ReadAsync, OpenBrowser, TimeProvider.System, Log);
     }
 
-    public void Dispose() => Log.Dispose();
+    /// <summary>Lets go of the folder only after the log's last line.</summary>
+    public void Dispose()
+    {
+        Log.Dispose();
+        folderLock.Dispose();
+    }
 
     /// <summary>
     /// A data folder that cannot be written to is itself worth a line in the log, which then needs another home.

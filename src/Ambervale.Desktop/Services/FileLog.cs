@@ -6,7 +6,8 @@ using Serilog.Core;
 namespace Ambervale.Desktop.Services;
 
 /// <summary>
-/// The log as a few rolling files of bounded size. A folder that cannot be written to loses the log, nothing more.
+/// The log as a few rolling files of bounded size. A folder that cannot be written to, or a full disk, loses the log,
+/// nothing more.
 /// </summary>
 public sealed class FileLog(string folder) : ILog, IDisposable
 {
@@ -34,5 +35,17 @@ public sealed class FileLog(string folder) : ILog, IDisposable
 
     public void Error(string message, Exception? error = null) => logger.Error(error, Verbatim, message);
 
-    public void Dispose() => logger.Dispose();
+    /// <summary>Writes out the last lines, where there is room for them.</summary>
+    public void Dispose()
+    {
+        try
+        {
+            logger.Dispose();
+        }
+        catch (IOException)
+        {
+            // Lines that failed to reach a full disk are tried once more here; like every other failed write, it costs the
+            // log alone.
+        }
+    }
 }

@@ -3,13 +3,20 @@ namespace Ambervale.Engine.Storage;
 /// <summary>The player's data folder. Every operation reports a failure as an <see cref="IOException"/>.</summary>
 public interface IFileStore
 {
+    /// <summary>Whether anything stands under the name: a file, or a folder or some other thing in the way of one.</summary>
     bool Exists(string name);
 
+    /// <summary>Whether a regular file stands under the name; only such a file can be read or written.</summary>
+    bool IsFile(string name);
+
+    /// <summary>The content of a regular file. Whatever else stands under the name is unreadable.</summary>
     byte[] Read(string name);
 
-    /// <summary>Creates or replaces a file, and returns once it has reached the disk.</summary>
+    /// <summary>Creates or replaces a regular file, and returns once it has reached the disk.</summary>
     void Write(string name, ReadOnlySpan<byte> content);
 
-    /// <summary>Renames a file in one step, replacing any file that has the new name.</summary>
+    /// <summary>Renames a file, or whatever else stands under the name, in one step, replacing any file that has the new name.</summary>
     void Move(string from, string to);
+
+    void Delete(string name);
 }

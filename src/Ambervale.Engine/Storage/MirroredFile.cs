@@ -4,79 +4,113 @@ using Ambervale.Engine.Hosting;
 namespace Ambervale.Engine.Storage;
 
 /// <summary>A sealed file and its backup, written one after the other, so that a whole copy exists at every moment.</summary>
-/// <remarks>The backup holds the latest save rather than the one before it: damage to one file then costs nothing.</remarks>
+/// <remarks>
+/// The backup holds the latest save rather than the one before it: damage to one file then costs nothing. Each copy is
+/// written on its own, so that whatever blocks one of them still leaves the other one saved.
+/// </remarks>
 internal sealed class MirroredFile(IFileStore files, string name, PreferenceCipher cipher, ILog log)
 {
-    private readonly string backupName = name + ".bak";
-    private readonly string temporaryName = name + ".tmp";
+    private readonly MirrorCopy main = new(name);
+    private readonly MirrorCopy backup = new(name + ".bak");
 
-    /// <summary>Damaged files that still lie where a save would overwrite them.</summary>
-    private readonly Queue<string> damaged = new();
-
-    /// <summary>The newest whole content, if there is any. A lost or outdated copy is made anew.</summary>
-    public byte[]? Load()
+    /// <summary>The newest whole content and what it reads as, if there is any. A lost or outdated copy is made anew.</summary>
+    /// <param name="parse">Reads the content, or throws an <see cref="InvalidDataException"/> where it makes no sense.</param>
+    public (byte[] Content, T Value)? Load<T>(Func<byte[], T> parse)
     {
-        byte[]? main = ReadCopy(name);
-        byte[]? backup = ReadCopy(backupName);
-        if (main is null && backup is not null)
-            log.Warning($"Using the last good copy, {backupName}.");
+        (byte[] Content, T Value)? fromMain = ReadCopy(main, parse);
+        (byte[] Content, T Value)? fromBackup = ReadCopy(backup, parse);
+        if (fromMain is null && fromBackup is not null)
+            log.Warning($"Using the last good copy, {backup.Name}.");
 
-        byte[]? content = main ?? backup;
-        if (content is not null && !main.AsSpan().SequenceEqual(backup))
-            TrySave(content);
-        return content;
+        (byte[] Content, T Value)? newest = fromMain ?? fromBackup;
+        bool copiesAgree = fromMain is { } inMain && fromBackup is { } inBackup && inMain.Content.SequenceEqual(inBackup.Content);
+        if (newest is { } whole && !copiesAgree)
+            TrySave(whole.Content);
+        return newest;
     }
 
+    /// <returns>Whether the content is on disk, in one copy at least.</returns>
     public bool TrySave(ReadOnlySpan<byte> content)
     {
-        try
-        {
-            SetDamagedFilesAside();
-            byte[] box = cipher.Seal(content);
-            Replace(name, box);
-            Replace(backupName, box);
+        byte[] box = cipher.Seal(content);
+        IOException? mainFailure = TryReplace(main, box);
+        IOException? backupFailure = TryReplace(backup, box);
+        if (mainFailure is null && backupFailure is null)
             return true;
-        }
-        catch (IOException error)
+
+        if (mainFailure is not null && backupFailure is not null)
         {
-            log.Error($"Could not save {name}: {error.Message}");
+            log.Error($"Could not save {name}: {mainFailure.Message}");
             return false;
         }
+
+        (MirrorCopy behind, IOException failure) = mainFailure is null ? (backup, backupFailure!) : (main, mainFailure);
+        log.Error($"Could not save {behind.Name}: {failure.Message}");
+        RemoveOutdated(behind);
+        return true;
     }
 
-    private byte[]? ReadCopy(string copy)
+    private (byte[] Content, T Value)? ReadCopy<T>(MirrorCopy copy, Func<byte[], T> parse)
     {
         try
         {
-            return files.Exists(copy) ? cipher.Open(files.Read(copy)) : null;
+            if (!files.Exists(copy.Name))
+                return null;
+
+            byte[] content = cipher.Open(files.Read(copy.Name));
+            return (content, parse(content));
         }
-        catch (Exception error) when (error is IOException or CryptographicException)
+        catch (Exception error) when (error is IOException or CryptographicException or InvalidDataException)
         {
-            log.Warning($"{copy} is damaged or unreadable: {error.Message}");
-            damaged.Enqueue(copy);
+            log.Warning($"{copy.Name} is damaged or unreadable: {error.Message}");
+            copy.IsDamaged = true;
             return null;
         }
     }
 
-    private void SetDamagedFilesAside()
+    private IOException? TryReplace(MirrorCopy copy, byte[] box)
     {
-        while (damaged.TryPeek(out string? copy))
+        try
         {
-            string aside =
-                Enumerable.Range(1, int.MaxValue).Select(n => $"{copy}.damaged-{n}").First(free => !files.Exists(free));
-            if (files.Exists(copy))
-            {
-                files.Move(copy, aside);
-                log.Warning($"{copy} was set aside as {aside}.");
-            }
+            if (copy.IsDamaged && files.Exists(copy.Name))
+                SetAside(copy.Name);
+            copy.IsDamaged = false;
 
-            damaged.Dequeue();
+            // A file left by a save that was cut short is simply written over; anything else there must make room.
+            if (files.Exists(copy.TemporaryName) && !files.IsFile(copy.TemporaryName))
+                SetAside(copy.TemporaryName);
+
+            files.Write(copy.TemporaryName, box);
+            files.Move(copy.TemporaryName, copy.Name);
+            return null;
+        }
+        catch (IOException error)
+        {
+            return error;
         }
     }
 
-    private void Replace(string copy, byte[] box)
+    /// <summary>Moves something out of the way under a free name, so that no damaged file is ever overwritten.</summary>
+    private void SetAside(string blocked)
     {
-        files.Write(temporaryName, box);
-        files.Move(temporaryName, copy);
+        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{blocked}.damaged-{n}").First(free => !files.Exists(free));
+        files.Move(blocked, aside);
+        log.Warning($"{blocked} was set aside as {aside}.");
+    }
+
+    /// <summary>The other copy is newer now, and the next start must not take this one for the latest.</summary>
+    private void RemoveOutdated(MirrorCopy copy)
+    {
+        if (copy.IsDamaged || !files.IsFile(copy.Name))
+            return;
+
+        try
+        {
+            files.Delete(copy.Name);
+        }
+        catch (IOException error)
+        {
+            log.Warning($"Could not remove the outdated {copy.Name}: {error.Message}");
+        }
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Ambervale.Engine.Hosting;
 
 namespace Ambervale.Engine.Storage;
@@ -6,16 +7,17 @@ namespace Ambervale.Engine.Storage;
 /// <summary>An encrypted map of texts and integers in the data folder. Disk trouble is logged, never thrown.</summary>
 public sealed class PreferenceStore
 {
-    private readonly Dictionary<string, string> values = [];
+    /// <summary>Text that does not decode is damage, not something to pass on with its letters replaced.</summary>
+    private static readonly UTF8Encoding StrictText = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    private readonly Dictionary<string, string> values;
     private readonly MirroredFile file;
     private bool unsaved;
 
     public PreferenceStore(IFileStore files, string fileName, string password, string salt, ILog log)
     {
         file = new MirroredFile(files, fileName, new PreferenceCipher(password, salt), log);
-        using var reader = new BinaryReader(new MemoryStream(file.Load() ?? []));
-        while (reader.BaseStream.Position < reader.BaseStream.Length)
-            values[reader.ReadString()] = reader.ReadString();
+        values = file.Load(Parse)?.Value ?? [];
     }
 
     public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key, fallback);
@@ -49,5 +51,22 @@ public sealed class PreferenceStore
 
         unsaved = !file.TrySave(content.GetBuffer().AsSpan(0, (int)content.Length));
         return !unsaved;
+    }
+
+    /// <exception cref="InvalidDataException">The content is not a list of keys and values.</exception>
+    private static Dictionary<string, string> Parse(byte[] content)
+    {
+        Dictionary<string, string> read = [];
+        using var reader = new BinaryReader(new MemoryStream(content), StrictText);
+        try
+        {
+            while (reader.BaseStream.Position < reader.BaseStream.Length)
+                read[reader.ReadString()] = reader.ReadString();
+            return read;
+        }
+        catch (Exception error) when (error is IOException or FormatException or DecoderFallbackException)
+        {
+            throw new InvalidDataException($"The content does not read as keys and values: {error.Message}", error);
+        }
     }
 }

@@ -7,6 +7,12 @@ public sealed class MemoryFileStore : IFileStore
 {
     public Dictionary<string, byte[]> Contents { get; } = [];
 
+    /// <summary>Names under which a folder stands, where a file is expected.</summary>
+    public HashSet<string> Folders { get; } = [];
+
+    /// <summary>Folders cannot be renamed, as when another program has one open.</summary>
+    public bool FoldersStayPut { get; set; }
+
     /// <summary>Writes stop halfway and fail.</summary>
     public bool IsFull { get; set; }
 
@@ -16,7 +22,9 @@ public sealed class MemoryFileStore : IFileStore
     /// <summary>Reads fail.</summary>
     public bool IsUnreadable { get; set; }
 
-    public bool Exists(string name) => Contents.ContainsKey(name);
+    public bool Exists(string name) => Contents.ContainsKey(name) || Folders.Contains(name);
+
+    public bool IsFile(string name) => Contents.ContainsKey(name);
 
     public byte[] Read(string name) =>
         !IsUnreadable && Contents.TryGetValue(name, out var content)
@@ -26,6 +34,7 @@ public sealed class MemoryFileStore : IFileStore
     public void Write(string name, ReadOnlySpan<byte> content)
     {
         RefuseIfReadOnly();
+        RefuseIfFolder(name);
         Contents[name] = content[..(IsFull ? content.Length / 2 : content.Length)].ToArray();
         if (IsFull)
             throw new IOException("No space left on the device.");
@@ -34,12 +43,35 @@ public sealed class MemoryFileStore : IFileStore
     public void Move(string from, string to)
     {
         RefuseIfReadOnly();
+        RefuseIfFolder(to);
+        if (Folders.Contains(from))
+        {
+            if (FoldersStayPut)
+                throw new IOException($"{from} is in use.");
+            Folders.Remove(from);
+            Folders.Add(to);
+            return;
+        }
+
         Contents[to] = Contents.Remove(from, out var content) ? content : throw new FileNotFoundException(from);
+    }
+
+    public void Delete(string name)
+    {
+        RefuseIfReadOnly();
+        RefuseIfFolder(name);
+        Contents.Remove(name);
     }
 
     private void RefuseIfReadOnly()
     {
         if (IsReadOnly)
             throw new IOException("The file system is read-only.");
+    }
+
+    private void RefuseIfFolder(string name)
+    {
+        if (Folders.Contains(name))
+            throw new IOException($"{name} is a folder.");
     }
 }
