@@ -95,6 +95,85 @@ public class PreferenceStoreTests
         Assert.Equal(2, Open().GetInt("best"));
     }
 
+    [Theory]
+    [InlineData("prefs")]
+    [InlineData("prefs.bak")]
+    [InlineData("prefs.tmp")]
+    [InlineData("prefs.bak.tmp")]
+    public void A_folder_in_place_of_a_file_is_set_aside_and_costs_no_save(string name)
+    {
+        SaveBest(700);
+        files.Contents.Remove(name);
+        files.Folders.Add(name);
+
+        var store = Open();
+        Assert.Equal(700, store.GetInt("best"));
+        store.SetInt("best", 900);
+        Assert.True(store.Save());
+
+        Assert.Equal(900, Open().GetInt("best"));
+        Assert.Equal(files.Contents[Main], files.Contents[Backup]);
+        Assert.Contains($"{name}.damaged-1", files.Folders);
+        Assert.Empty(log.Errors);
+    }
+
+    [Fact]
+    public void A_folder_under_the_first_free_name_for_a_damaged_file_makes_it_take_the_next()
+    {
+        SaveBest(700);
+        files.Contents[Main] = [1];
+        files.Folders.Add("prefs.damaged-1");
+
+        Assert.Equal(700, Open().GetInt("best"));
+
+        Assert.Equal([1], files.Contents["prefs.damaged-2"]);
+        Assert.Equal(files.Contents[Main], files.Contents[Backup]);
+        Assert.Empty(log.Errors);
+    }
+
+    [Theory]
+    [InlineData("prefs")]
+    [InlineData("prefs.bak")]
+    [InlineData("prefs.tmp")]
+    [InlineData("prefs.bak.tmp")]
+    public void When_one_copy_cannot_be_written_the_other_still_is_and_the_next_start_takes_it(string name)
+    {
+        SaveBest(700);
+        files.Contents.Remove(name);
+        files.Folders.Add(name);
+        files.FoldersStayPut = true;
+
+        SaveBest(900);
+
+        var copy = name.Replace(".tmp", "", StringComparison.Ordinal);
+        Assert.NotEmpty(log.Errors);
+        Assert.All(log.Errors, error => Assert.StartsWith($"Could not save {copy}: ", error, StringComparison.Ordinal));
+        Assert.Equal(900, Open().GetInt("best"));
+    }
+
+    /// <summary>Contents that were sealed with the right key but do not read as keys and values.</summary>
+    public static TheoryData<string, byte[]> Senseless => new()
+    {
+        { "cut short in a text", [5, (byte)'b', (byte)'e'] },
+        { "a key without a value", [4, (byte)'b', (byte)'e', (byte)'s', (byte)'t'] },
+        { "a length that never ends", [0xFF, 0xFF, 0xFF, 0xFF, 0xFF, 0xFF] },
+        { "letters that are no text", [2, 0xC3, 0x28, 1, (byte)'7'] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Senseless))]
+    public void A_copy_that_opens_but_makes_no_sense_is_damaged_like_any_other(string what, byte[] content)
+    {
+        SaveBest(700);
+        files.Contents[Main] = new PreferenceCipher("password", "salt").Seal(content);
+
+        Assert.True(Open().GetInt("best") == 700, what);
+
+        Assert.Contains(log.Warnings, warning => warning.StartsWith("prefs is damaged", StringComparison.Ordinal));
+        Assert.True(files.Contents.ContainsKey("prefs.damaged-1"), what);
+        Assert.Equal(files.Contents[Main], files.Contents[Backup]);
+    }
+
     private PreferenceStore Open() => new(files, Main, "password", "salt", log);
 
     private void SaveBest(int score)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Ambervale.Tests.Support.Outside;
@@ -7,16 +8,29 @@ namespace Ambervale.Tests.Support.Outside;
 public sealed class RealProgram : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    private static readonly TimeSpan WaitStep = TimeSpan.FromSeconds(0.1);
 
-    private readonly TemporaryFolder home = new();
+    private readonly TemporaryFolder home;
+    private readonly bool ownsHome;
     private Process? process;
+
+    public RealProgram()
+        : this(new TemporaryFolder(), ownsHome: true)
+    {
+    }
+
+    private RealProgram(TemporaryFolder home, bool ownsHome)
+    {
+        this.home = home;
+        this.ownsHome = ownsHome;
+    }
 
     /// <summary>Where the program and its files lie.</summary>
     public string Folder { get; init; } = AppContext.BaseDirectory;
 
     public string DataFolder => home["Ambervale"];
 
-    public string Log => File.ReadAllText(Path.Combine(DataFolder, "logs", "ambervale.log"));
+    public string Log => File.ReadAllText(LogFile);
 
     public bool IsRunning => process is { HasExited: false };
 
@@ -34,6 +48,34 @@ public sealed class RealProgram : IDisposable
     public float Loudest => MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(Recording)).ToArray().Max() / (float)short.MaxValue;
 
     private string Recording => home["mix.raw"];
+
+    private string LogFile => Path.Combine(DataFolder, "logs", "ambervale.log");
+
+    /// <summary>Another program on this one's data folder, as when the player starts the game twice.</summary>
+    public RealProgram Beside() => new(home, ownsHome: false) { Folder = Folder };
+
+    /// <summary>Waits until the log holds a text so many times, as it grows while the program runs.</summary>
+    public void WaitUntilLogged(string text, int times = 1)
+    {
+        var waiting = Stopwatch.StartNew();
+        while (!File.Exists(LogFile) || Log.Split(text).Length <= times)
+        {
+            Assert.True(IsRunning, $"The program ended before it logged \"{text}\".");
+            Assert.True(waiting.Elapsed < Patience, $"The program never logged \"{text}\".");
+            Thread.Sleep(WaitStep);
+        }
+    }
+
+    /// <summary>Sends a signal by its name, such as STOP, CONT or TERM.</summary>
+    public void Signal(string name) =>
+        Assert.True(Process.Start("kill", [$"-{name}", process!.Id.ToString(CultureInfo.InvariantCulture)]).WaitForExit(Patience));
+
+    /// <summary>Ends the program as a crash or the task manager does, with no chance to tidy up.</summary>
+    public void Kill()
+    {
+        process!.Kill();
+        process.WaitForExit();
+    }
 
     /// <param name="variables">Set in an environment that has no display and no desktop.</param>
     public void Start(params (string Name, string Value)[] variables)
@@ -66,6 +108,7 @@ public sealed class RealProgram : IDisposable
         process?.Kill();
         process?.WaitForExit();
         process?.Dispose();
-        home.Dispose();
+        if (ownsHome)
+            home.Dispose();
     }
 }
