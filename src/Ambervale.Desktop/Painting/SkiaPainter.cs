@@ -20,8 +20,12 @@ internal sealed class SkiaPainter(Typefaces typefaces) : IPainter, IDisposable
         new(key => SKTextBlob.Create(key.Text, typefaces.At(key.Font)));
     private readonly FrameCache<Glyph, SKPath> paths = new(GlyphPaths.Parse);
     private SKCanvas canvas = null!;
+    private readonly SKRoundRect excluded = new();
     private float density;
     private Matrix3x2 toPixels;
+
+    /// <summary>The canvas's save count from before the first exclusion; none while nothing is excluded.</summary>
+    private int? unexcluded;
 
     public Matrix3x2 Transform { set => toPixels = value * Matrix3x2.CreateScale(density); }
 
@@ -33,10 +37,26 @@ internal sealed class SkiaPainter(Typefaces typefaces) : IPainter, IDisposable
     /// <param name="pixelsPerPoint">The display's density.</param>
     public void Begin(SKCanvas target, float pixelsPerPoint)
     {
+        // A widget that left its exclusions in place must not take the next frame's shapes with it.
+        EndExclusions();
         (canvas, density) = (target, pixelsPerPoint);
         (Transform, Opacity) = (Matrix3x2.Identity, 1);
         texts.NextFrame();
         paths.NextFrame();
+    }
+
+    public void Exclude(Rect rect, float radius)
+    {
+        unexcluded ??= canvas.Save();
+        excluded.SetRect(Edges(rect), radius, radius);
+        Canvas.ClipRoundRect(excluded, SKClipOperation.Difference, antialias: true);
+    }
+
+    public void EndExclusions()
+    {
+        if (unexcluded is { } count)
+            canvas.RestoreToCount(count);
+        unexcluded = null;
     }
 
     public void RoundRect(Rect rect, float radius, Color color) =>
@@ -77,7 +97,7 @@ internal sealed class SkiaPainter(Typefaces typefaces) : IPainter, IDisposable
 
     public void Dispose()
     {
-        foreach (IDisposable part in (ReadOnlySpan<IDisposable>)[fill, stroke, shadow, texts, paths])
+        foreach (IDisposable part in (ReadOnlySpan<IDisposable>)[fill, stroke, shadow, excluded, texts, paths])
             part.Dispose();
     }
 

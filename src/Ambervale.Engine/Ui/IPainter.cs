@@ -9,6 +9,12 @@ public interface IPainter
     /// <summary>Multiplies the alpha of the next shapes.</summary>
     float Opacity { set; }
 
+    /// <summary>Leaves a rounded rectangle untouched by the next shapes, until <see cref="EndExclusions"/>.</summary>
+    void Exclude(Rect rect, float radius);
+
+    /// <summary>Lets the next shapes cover everything again.</summary>
+    void EndExclusions();
+
     /// <summary>A radius of half the shorter side makes a pill or a disc.</summary>
     void RoundRect(Rect rect, float radius, Color color);
 

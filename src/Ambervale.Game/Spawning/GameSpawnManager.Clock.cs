@@ -22,6 +22,9 @@ public sealed partial class GameSpawnManager
     /// <summary>Whether today's closing sound has played.</summary>
     private bool clock;
 
+    /// <summary>Whether the day is in its last seconds, which the closing sound rings in.</summary>
+    private bool IsClosing => CurrentDayTime >= dayLength - ClockSoundLead;
+
     /// <summary>The day times of today's waves that have yet to come.</summary>
     public List<float> spawnTimes { get; set; } = [];
 
@@ -67,7 +70,7 @@ public sealed partial class GameSpawnManager
             return true;
         }
 
-        if (!clock && CurrentDayTime >= dayLength - ClockSoundLead)
+        if (!clock && IsClosing)
         {
             clock = true;
             GameAudioManager.Instance.PlaySFX(GameAudioManager.AudioClipType.Clock);

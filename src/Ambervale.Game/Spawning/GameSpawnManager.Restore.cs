@@ -23,6 +23,9 @@ public sealed partial class GameSpawnManager
 
         RecreateSaveFile(saveState);
         SetCalendar(saveState.currentTurn, map.maxTurns, saveState.currentDayTime);
+
+        // A game saved in the last seconds of a day heard the closing sound before it was saved.
+        clock = IsClosing;
         LayGrid(new Vector2Int((int)saveState.mapSizeX, (int)saveState.mapSizeY));
         MoveCameraToStartPosition(() =>
         {

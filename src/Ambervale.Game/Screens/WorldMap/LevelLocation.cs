@@ -3,11 +3,18 @@ using Ambervale.Game.Ui.Kit;
 
 namespace Ambervale.Game.Screens.WorldMap;
 
-/// <summary>The marker of one start location; two rings pulse around it while it is selected.</summary>
+/// <summary>
+/// The marker of one start location; two rings pulse around it while it is selected. A location that is not open
+/// yet shows the lock instead of a dot, and nothing pulses to invite a game there.
+/// </summary>
 public sealed class LevelLocation : WorldCanvas
 {
     private const float DotSide = 64;
     private const float DotRim = 12;
+
+    /// <summary>Larger than the dot, so that the lock on it can be told from the whole map.</summary>
+    private const float LockSide = 96;
+
     private const float RingSide = 400;
     private const float RingThickness = 28;
     private const float FirstRingStart = 0.4f;
@@ -19,8 +26,6 @@ public sealed class LevelLocation : WorldCanvas
     private static readonly Color selectedColor = Theme.Danger;
     private static readonly Color unselectedColor = Theme.Ink;
 
-    private readonly Ring pulse1 = NewRing();
-    private readonly Ring pulse2 = NewRing();
     private readonly Box node = new()
     {
         Side = DotSide,
@@ -31,13 +36,31 @@ public sealed class LevelLocation : WorldCanvas
         Alpha = 0,
     };
 
+    private readonly Emblem seal = Emblem.Lock(LockSide);
+
     private Tween? pulseSequence;
     private Tween? scaleTween;
 
-    public LevelLocation() => Children.Add([pulse1, pulse2, node]);
+    public LevelLocation()
+    {
+        (seal.BorderWidth, seal.BorderColor, seal.HasShadow, seal.Active) = (DotRim, Theme.Paper, true, false);
+        node.Add(seal);
+        Children.Add([pulse1, pulse2, node]);
+    }
+
+    public Ring pulse1 { get; } = NewRing();
+
+    public Ring pulse2 { get; } = NewRing();
 
     /// <summary>The mode last chosen here in this run.</summary>
     public GameModeType LastSelectedMode { get; set; }
+
+    /// <summary>Whether the location waits for a best score elsewhere before it can be played.</summary>
+    public bool IsLocked
+    {
+        get => seal.Active;
+        set => seal.Active = value;
+    }
 
     public void SetLastSelectedMode(GameModeType mode) => LastSelectedMode = mode;
 
@@ -46,6 +69,9 @@ public sealed class LevelLocation : WorldCanvas
     public void StartPulse()
     {
         Reset(selectedColor);
+        if (IsLocked)
+            return;
+
         pulse1.Alpha = pulse2.Alpha = 1;
         pulseSequence = pulse1.Delay(FirstRingStart).ScaleTo(1, RingTime).FadeTo(0, RingTime)
             .At(SecondRingStart).On(pulse2).ScaleTo(1, RingTime).FadeTo(0, RingTime)

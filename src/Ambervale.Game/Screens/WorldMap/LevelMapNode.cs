@@ -1,6 +1,7 @@
 using Ambervale.Game.App;
 using Ambervale.Game.Content.Chart;
 using Ambervale.Game.Maps;
+using Ambervale.Game.Persistence;
 
 namespace Ambervale.Game.Screens.WorldMap;
 
@@ -42,6 +43,10 @@ public sealed class LevelMapNode : Behaviour
 
     public LevelLocation ShowNodes()
     {
+        ProgressionDatabase progression = GameApplication.Instance.progressionDatabase;
+        foreach ((int index, LevelLocation marker) in locationPoints.Index())
+            marker.IsLocked = !progression.IsUnlocked(Map.GetLocationName(index), GameModeType.Normal);
+
         outlineTween?.Complete();
         outlineTween = mapOutlineSprite.PunchScale(0.05f, 0.25f, vibrations: 1, elasticity: 0.5f);
         AnimateMarkers(punch: 0.2f, alpha: 1, duration: 0.5f);

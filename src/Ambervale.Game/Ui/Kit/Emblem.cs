@@ -12,4 +12,7 @@ public class Emblem : Box
     }
 
     public Icon Icon { get; }
+
+    /// <summary>The mark of what is not open yet, wherever the game shows a lock by itself.</summary>
+    public static Emblem Lock(float side = 3 * Theme.Margin) => new(Glyphs.Locked, side);
 }

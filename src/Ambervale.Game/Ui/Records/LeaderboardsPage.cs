@@ -4,15 +4,20 @@ using Ambervale.Game.Ui.Kit;
 
 namespace Ambervale.Game.Ui.Records;
 
-/// <summary>The player's best on every board: the two challenges, then the locations in two tables.</summary>
+/// <summary>
+/// The player's best on every board: the locations in two tables, in the order of the world map's row, then the two
+/// challenges.
+/// </summary>
 internal sealed class LeaderboardsPage : Column
 {
     public LeaderboardsPage(PlayerRecords records)
     {
         (Fill, Spacing) = (Axes.Both, 3 * Theme.Gap);
         Row tables = Add(new Row { Fill = Axes.Both, Spacing = Theme.Margin });
+        GameApplication application = GameApplication.Instance;
         IEnumerable<(string Region, string Name, string Key)> locations =
-            from map in GameApplication.Instance.gameMaps.LoadedMaps
+            from node in application.levelMapSelect.GetMapNodes()
+            let map = application.gameMaps.GetMapByIndex(node.GameMapIndex)
             where map is not null
             from place in map.locationNames.Zip(map.leaderboardIds)
             select (Region: map.locationName, Name: place.First, Key: place.Second);

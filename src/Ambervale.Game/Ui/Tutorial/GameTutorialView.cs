@@ -17,11 +17,12 @@ public sealed class GameTutorialView : UIScreen
     /// <summary>Clear of the scores and the warning. The houses come to stand towards the left of the view.</summary>
     private const float UnderScores = Theme.Margin + 2 * Theme.LargeButton;
 
-    private readonly Spotlight spotlight = new();
+    private readonly Spotlight spotlight;
 
     public GameTutorialView(GameRunningView display)
     {
         Layer = ViewLayer.Guide;
+        spotlight = new Spotlight([.. display.resourceHolder.Counters.Select(counter => counter.holder)]);
         Widget line = display.resourceHolder[DrawType.grid], pipe = display.resourceHolder[DrawType.pipe];
         Widget tunnel = display.resourceHolder[DrawType.tunnel];
         tutorialInformation =

@@ -8,7 +8,7 @@ namespace Ambervale.Game.Ui.WorldMap;
 public sealed class GameModeLockedView : DropInView
 {
     public GameModeLockedView() : base(fadesIn: false) =>
-        popupWindow.Children.Add([new Emblem(Glyphs.Locked), modeTitleLabel, modeRequirementLabel, backButton]);
+        popupWindow.Children.Add([Emblem.Lock(), modeTitleLabel, modeRequirementLabel, backButton]);
 
     public Button backButton { get; } = TextButton.Close();
 

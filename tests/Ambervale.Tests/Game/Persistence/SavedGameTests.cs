@@ -89,6 +89,25 @@ public sealed class SavedGameTests(ITestOutputHelper output) : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(80, 1)]
+    [InlineData(88, 0)]
+    public void A_restored_game_rings_the_closing_clock_only_where_the_uninterrupted_one_does(float savedAt, int ringsLeft)
+    {
+        board.Start();
+        board.Tick(savedAt);
+        string saved = board.SaveText;
+        Assert.Equal(ringsLeft, RingsUntilTheDayEnds());
+
+        board.StartEmpty();
+        Assert.True(SavedMapState.TryRead(saved, out SavedMapState? save));
+        board.Restore(save);
+        Assert.Equal(ringsLeft, RingsUntilTheDayEnds());
+
+        board.Manager.NextTurn();
+        Assert.Equal(1, RingsUntilTheDayEnds());
+    }
+
     [Fact]
     public void What_is_merely_odd_is_left_out_and_the_game_goes_on()
     {
@@ -213,6 +232,16 @@ public sealed class SavedGameTests(ITestOutputHelper output) : IDisposable
         }
 
         return root.ToJsonString();
+    }
+
+    private int RingsUntilTheDayEnds()
+    {
+        int before = Game.TimesPlayed(GameAudioManager.AudioClipType.Clock);
+        while (!board.Tick(1))
+        {
+        }
+
+        return Game.TimesPlayed(GameAudioManager.AudioClipType.Clock) - before;
     }
 
     /// <summary>The menu offers only a sound game. Ending it reports a score, which must not lower a best one.</summary>

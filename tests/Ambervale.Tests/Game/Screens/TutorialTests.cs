@@ -1,5 +1,6 @@
 using Ambervale.Engine.Input;
 using Ambervale.Engine.Services;
+using Ambervale.Engine.Ui;
 using Ambervale.Game.App;
 using Ambervale.Game.Board;
 using Ambervale.Game.Play;
@@ -8,11 +9,21 @@ using Ambervale.Game.Services;
 using Ambervale.Game.Ui.Pictures;
 using Ambervale.Tests.Support;
 using Ambervale.Tests.Support.Tours;
+using SkiaSharp;
 
 namespace Ambervale.Tests.Game.Screens;
 
 public sealed class TutorialTests : IDisposable
 {
+    /// <summary>How long the tutorial's rings take to ripple out once.</summary>
+    private const float RippleTime = 1.2f;
+
+    /// <summary>Long enough for the stock bar to have slid in.</summary>
+    private const float SettlingTime = 1;
+
+    /// <summary>Keeps a number's rectangle inside the rounded ends of its badge.</summary>
+    private const float NumberEdge = 3;
+
     private readonly TestGame game = new() { FrameTime = 1 / 20f };
     private Pupil pupil;
 
@@ -87,6 +98,24 @@ public sealed class TutorialTests : IDisposable
 
         pupil.Lay(new Vector2Int(0, 0));
         Assert.Equal((TutorialStep.Delete, 3), (Step, pupil.Panel));
+    }
+
+    [Fact]
+    public void The_rings_that_point_at_the_first_tools_leave_their_numbers_readable()
+    {
+        Reach(TutorialStep.TapResource);
+        game.Wait(SettlingTime);
+        Rect[] numbers = [.. new[] { DrawType.grid, DrawType.pipe }.Select(kind =>
+            game.Running.view.resourceHolder[kind].holder.Label.WindowRect.Shrink(Insets.Symmetric(0, NumberEdge)))];
+        using SKBitmap first = game.Picture();
+
+        // Frames a little apart, so that the rings pass every point of their way out.
+        for (float waited = 0; waited < RippleTime; waited += game.FrameTime)
+        {
+            game.Step();
+            using SKBitmap later = game.Picture();
+            Assert.All(numbers, number => Assert.Equal(0, later.Difference(first, number)));
+        }
     }
 
     [Fact]

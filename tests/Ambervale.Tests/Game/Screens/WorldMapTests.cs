@@ -10,6 +10,9 @@ namespace Ambervale.Tests.Game.Screens;
 
 public sealed class WorldMapTests : IDisposable
 {
+    /// <summary>Both rings of a selected marker grow and fade within this time.</summary>
+    private const float PulseRound = 1.6f;
+
     private static readonly Vector2 Sea = new(640, 600);
 
     private readonly TestGame game = new();
@@ -110,6 +113,27 @@ public sealed class WorldMapTests : IDisposable
     }
 
     [Fact]
+    public void A_locked_place_wears_the_lock_and_stands_still_until_a_best_score_opens_it()
+    {
+        IReadOnlyList<LevelLocation> places = game.App.levelMapSelect.GetLevelNode(0).locationPoints;
+        Assert.Equal([false, true, true], places.Select(place => place.IsLocked));
+        Assert.True(Pulses(places[0]));
+
+        game.Click(View.locationRightButton);
+        Assert.False(Pulses(places[1]));
+
+        game.Click(View.backButton);
+        int needed = game.App.progressionDatabase.FindProgressionRequirement("EastUSA", GameModeType.Normal)!.scoreRequirement;
+        game.App.platformManager.platformSystem.ReportLeaderboardScore("usa_central", needed);
+        game.OpenWorldMap();
+
+        Assert.Equal([false, false, true], places.Select(place => place.IsLocked));
+        Assert.True(Pulses(places[1]));
+        game.Click(View.locationRightButton);
+        Assert.False(Pulses(places[2]));
+    }
+
+    [Fact]
     public void A_best_score_opens_a_locked_mode_which_its_location_remembers_and_plays()
     {
         ChooseExpert();
@@ -144,5 +168,18 @@ public sealed class WorldMapTests : IDisposable
     {
         game.Click(Chooser.button);
         game.Click(Chooser.expertButton);
+    }
+
+    /// <summary>Whether a ring grows out of the marker within one round of the pulse.</summary>
+    private bool Pulses(LevelLocation place)
+    {
+        bool seen = false;
+        for (float waited = 0; waited < PulseRound && !seen; waited += game.FrameTime)
+        {
+            game.Step();
+            seen = new[] { place.pulse1, place.pulse2 }.Any(ring => ring.Alpha > 0 && ring.Scale.X > 0);
+        }
+
+        return seen;
     }
 }

@@ -36,6 +36,16 @@ public sealed class RecordsViewTests : IDisposable
     }
 
     [Fact]
+    public void The_panel_lists_the_places_in_the_order_of_the_world_map()
+    {
+        string[] row = [.. game.App.levelMapSelect.GetMapNodes().SelectMany(node => node.Map.locationNames)];
+
+        Platform.OpenLeaderboards();
+
+        Assert.Equal(row, Labels.Select(label => label.Text.Key).Where(key => row.Contains(key)));
+    }
+
+    [Fact]
     public void The_screen_under_the_panel_stands_still_and_misses_the_back_action_that_closes_it()
     {
         var screen = game.App.Register(ApplicationState.Handbook, new CountingScreen());
