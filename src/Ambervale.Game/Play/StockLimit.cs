@@ -1,9 +1,11 @@
 namespace Ambervale.Game.Play;
 
-/// <summary>How many pieces of one kind a stock holds: the saved game accepts no more, and adding to a stock never wraps.</summary>
+/// <summary>How many pieces of one kind a stock holds: a saved game holds no more, and adding to a stock never wraps.</summary>
 public static class StockLimit
 {
-    /// <summary>Far beyond any real game, and low enough that nothing computed from a stock, such as a doubled reward, overflows.</summary>
+    /// <summary>
+    /// Far beyond any real game, and low enough that nothing reckoned from a stock, such as a doubled reward, overflows.
+    /// </summary>
     public const int Largest = 100_000_000;
 
     /// <summary>A stock with <paramref name="amount"/> more (or less), held at <see cref="Largest"/>.</summary>

@@ -4,7 +4,7 @@ using Ambervale.Game.Play;
 namespace Ambervale.Game.Services;
 
 /// <summary>One tuning value: its built-in default, and the range within which the game holds it and a person can play.</summary>
-public sealed class TuningValue
+internal sealed class TuningValue
 {
     private readonly double least;
     private readonly double most;

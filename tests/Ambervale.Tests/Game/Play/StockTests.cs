@@ -1,5 +1,6 @@
 using Ambervale.Game.Persistence;
 using Ambervale.Game.Play;
+using Ambervale.Game.Ui.Hud;
 
 namespace Ambervale.Tests.Game.Play;
 
@@ -27,7 +28,8 @@ public sealed class StockTests : PlayTest
 
         game.Click(running.view.exchangeButton);
         game.Click(game.App.gameExchange.view.exchangeOptions[1]);
-        Assert.Equal([Brim - 18, Brim, Brim], game.App.gameExchange.view.resources.Counters.Take(3).Select(counter => counter.resourceCount));
+        IEnumerable<ResourceElement> shown = game.App.gameExchange.view.resources.Counters;
+        Assert.Equal([Brim - 18, Brim, Brim, Brim, Brim], shown.Select(counter => counter.resourceCount));
         game.App.gameExchange.OnBack();
 
         Assert.Equal([Brim - 18, Brim, Brim, Brim, Brim], game.StockCounts);

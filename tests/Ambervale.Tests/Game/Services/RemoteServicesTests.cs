@@ -41,7 +41,8 @@ public class RemoteServicesTests
     [Theory]
     [InlineData("""{ "day_length": 0.01 }""", "\"day_length\" of 0.01 is refused: a day lasts 10 to 3600 seconds; 90 holds.")]
     [InlineData("""{ "day_length": "60" }""", "\"day_length\" of the text \"60\" is refused: it must be a number; 90 holds.")]
-    [InlineData("""{ "start_amount_grid": 2.5 }""", "\"start_amount_grid\" of 2.5 is refused: it must be a whole number; 25 holds.")]
+    [InlineData("""{ "start_amount_grid": 2.5 }""",
+        "\"start_amount_grid\" of 2.5 is refused: it must be a whole number; 25 holds.")]
     [InlineData("""{ "start_amount_pipe": 200000000 }""",
         "\"start_amount_pipe\" of 200000000 is refused: an amount is 0 to 100000000 pieces; 25 holds.")]
     [InlineData("""{ "reward_amount_junction": 2147483647 }""",
