@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ambervale.Engine.Services;
 
 namespace Ambervale.Desktop.Services;
@@ -10,14 +11,22 @@ public sealed class TuningSource(string address, string dataFolder)
     public TimeSpan TimeLimit { get; init; } = TimeSpan.FromSeconds(10);
 
     /// <summary>The document's text, or null when the address is empty or names a file that does not exist.</summary>
+    /// <exception cref="TimeoutException">The document did not arrive within <see cref="TimeLimit"/>.</exception>
     public async Task<string?> ReadAsync()
     {
         using var limit = new CancellationTokenSource(TimeLimit);
         Task<string?> reading =
             Task.Run(() => WebLinks.Parse(address) is { } uri ? DownloadAsync(uri, limit.Token) : ReadFileAsync(limit.Token));
-
-        // Opening a file can block without heeding the token.
-        return await reading.WaitAsync(limit.Token).ConfigureAwait(false);
+        try
+        {
+            // Opening a file can block without heeding the token.
+            return await reading.WaitAsync(limit.Token).ConfigureAwait(false);
+        }
+        catch (OperationCanceledException) when (limit.IsCancellationRequested)
+        {
+            throw new TimeoutException(
+                string.Create(CultureInfo.InvariantCulture, $"It did not arrive within {TimeLimit.TotalSeconds:0.###} seconds."));
+        }
     }
 
     private static async Task<string?> DownloadAsync(Uri uri, CancellationToken cancel)

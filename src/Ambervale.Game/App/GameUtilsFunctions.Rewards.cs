@@ -33,8 +33,10 @@ public static partial class GameUtilsFunctions
         return multipliers;
     }
 
-    /// <summary>A multiplier never brings an amount below 1.</summary>
+    /// <summary>A multiplier never brings an amount below 1, nor above the largest stock.</summary>
     public static int CalculateRewardAmountWithModifiers(RewardTypes rewardType, int amount,
         IReadOnlyDictionary<RewardTypes, float> multipliers) =>
-        multipliers.TryGetValue(rewardType, out float multiplier) ? Math.Max(1, (int)(multiplier * amount)) : amount;
+        multipliers.TryGetValue(rewardType, out float multiplier)
+            ? Math.Max(1, (int)Math.Min(multiplier * amount, StockLimit.Largest))
+            : amount;
 }

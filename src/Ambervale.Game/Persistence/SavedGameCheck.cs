@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using Ambervale.Game.Board;
 using Ambervale.Game.Maps;
 using Ambervale.Game.Play;
+using Ambervale.Game.Play.Networks;
 using Ambervale.Game.Spawning;
 
 namespace Ambervale.Game.Persistence;
@@ -12,7 +13,7 @@ internal sealed class SavedGameCheck
     private const int PaletteColors = 5;
     private const int MostWaves = 16;
 
-    // Far beyond any real game, and low enough that nothing computed from them overflows.
+    // Far beyond any real game, and low enough that nothing computed from scores and revives overflows.
     private const int LargestCount = 100_000_000;
     private const float LongestTime = 1_000_000;
 
@@ -42,6 +43,8 @@ internal sealed class SavedGameCheck
 
     private static bool IsCount(long count) => count is >= 0 and <= LargestCount;
 
+    private static bool IsStock(int count) => count is >= 0 and <= StockLimit.Largest;
+
     private static bool IsBoardSide(float side) =>
         side is >= GameSpawnManager.TutorialBoardSide and <= GameSpawnManager.LargestBoardSide && float.IsOddInteger(side);
 
@@ -69,7 +72,7 @@ internal sealed class SavedGameCheck
         Require(IsCount(save.electricityScore) && IsCount(save.waterScore), "A score is out of range.");
         Require(IsCount(save.revives), "The number of revives is out of range.");
         int[] stock = [save.grid, save.pipes, save.tunnels, save.rotators, save.junctions];
-        Require(stock.All(count => IsCount(count)), "A stock is out of range.");
+        Require(stock.All(IsStock), "A stock is out of range.");
     }
 
     private void Colors()
@@ -86,9 +89,18 @@ internal sealed class SavedGameCheck
     {
         save.cityPlacements.ForEach(House);
         foreach (SavedStationPlacement station in save.stationPlacements)
-            Take(Piece("station", station.x, station.y, station.color, IsNetworkKind(station.buildingType)));
+        {
+            Vector2Int tile = Piece("station", station.x, station.y, station.color, IsNetworkKind(station.buildingType));
+            Carries("station", tile, station.color, station.buildingType);
+            Take(tile);
+        }
+
         foreach (SavedTunnelPlacement end in save.tunnelPlacements)
-            Take(Piece("tunnel end", end.x, end.y, end.color, Enum.IsDefined(end.buildingType) && end.number > 0));
+        {
+            Vector2Int tile = Piece("tunnel end", end.x, end.y, end.color, Enum.IsDefined(end.buildingType) && end.number > 0);
+            Carries("tunnel end", tile, end.color, end.buildingType);
+            Take(tile);
+        }
     }
 
     private void House(SavedCityPlacement house)
@@ -121,15 +133,20 @@ internal sealed class SavedGameCheck
             bool isStraight = junction.placementDirection is PlacementDirection.TwoLeftRight or PlacementDirection.TwoTopBottom;
             bool isKnown = isStraight && Enum.IsDefined(junction.buildingType);
             Vector2Int tile = Piece("junction", junction.x, junction.y, junction.color, isKnown);
+            Carries("junction", tile, junction.color, junction.buildingType);
             Require(!taken.Contains(tile) && crossings.Add(tile), $"Two pieces stand on {tile}.");
         }
 
         foreach (SavedDrawPlacement line in save.drawPlacements)
         {
             bool isKnown = Enum.IsDefined(line.type) && Enum.IsDefined(line.placementDirection);
-            Vector2Int tile = Piece("line", line.x, line.y, line.color, isKnown);
-            if (line.type is DrawType.grid or DrawType.pipe)
-                Take(tile);
+            string name = line.type == DrawType.pipe ? "pipe" : "line";
+            Vector2Int tile = Piece(name, line.x, line.y, line.color, isKnown);
+            if (!line.type.IsLineOrPipe())
+                continue;
+
+            Carries(name, tile, line.color, line.type.Carries());
+            Take(tile);
         }
     }
 
@@ -142,6 +159,16 @@ internal sealed class SavedGameCheck
             : !isKnownSort ? "is of a sort that this game does not have"
             : null;
         return fault is null ? tile : throw new InvalidDataException($"The {name} on {tile} {fault}.");
+    }
+
+    /// <summary>
+    /// A piece of a network has the colour of a network of its own kind, or none yet: a power line in a water colour would
+    /// restore a board whose networks disagree with their colours. What carries nothing in particular may have any colour.
+    /// </summary>
+    private void Carries(string name, Vector2Int tile, int color, BuildingType kind)
+    {
+        if (IsNetworkKind(kind) && color != GameSpawnManager.EmptyColorNumber && !IsInPlay(color, kind))
+            throw new InvalidDataException($"The {name} on {tile} has a colour that is not in play for {kind}.");
     }
 
     private void Take(Vector2Int tile)

@@ -1,6 +1,6 @@
 namespace Ambervale.Game.Play;
 
-// Each counter announces its new value before it stores it.
+// Each counter announces its new value before it stores it, and holds no more than the largest stock, whatever the source.
 public sealed partial class GameRunningState
 {
     public static Signal<int> OnGridCountUpdated { get; } = new();
@@ -13,17 +13,17 @@ public sealed partial class GameRunningState
 
     public static Signal<int> OnJunctionCountUpdated { get; } = new();
 
-    public int GridCount { get; set => field = UpdateGridCount(value); }
+    public int GridCount { get; set => field = UpdateGridCount(StockLimit.Hold(value)); }
 
-    public int PipesCount { get; set => field = UpdatePipeCount(value); }
+    public int PipesCount { get; set => field = UpdatePipeCount(StockLimit.Hold(value)); }
 
     /// <summary>One pays for a pair of ends.</summary>
-    public int TunnelCount { get; set => field = UpdateTunnelCount(value); }
+    public int TunnelCount { get; set => field = UpdateTunnelCount(StockLimit.Hold(value)); }
 
     /// <summary>One pays for a confirmed turn of a house.</summary>
-    public int RotationCount { get; set => field = UpdateRotationCount(value); }
+    public int RotationCount { get; set => field = UpdateRotationCount(StockLimit.Hold(value)); }
 
-    public int JunctionCount { get; set => field = UpdateJunctionCount(value); }
+    public int JunctionCount { get; set => field = UpdateJunctionCount(StockLimit.Hold(value)); }
 
     public static int UpdateGridCount(int count) => Announce(OnGridCountUpdated, count);
 
@@ -44,13 +44,14 @@ public sealed partial class GameRunningState
     private void SetStock(int grid, int pipes, int tunnels, int rotators, int junctions) =>
         (GridCount, PipesCount, TunnelCount, RotationCount, JunctionCount) = (grid, pipes, tunnels, rotators, junctions);
 
+    /// <summary>Rewards, refunds and costs: the sum is held at the largest stock rather than wrapped.</summary>
     private void AddToStock(RewardTypes type, int amount) => _ = type switch
     {
-        RewardTypes.Grid => GridCount += amount,
-        RewardTypes.Pipes => PipesCount += amount,
-        RewardTypes.Tunnel => TunnelCount += amount,
-        RewardTypes.Rotator => RotationCount += amount,
-        RewardTypes.Junction => JunctionCount += amount,
+        RewardTypes.Grid => GridCount = StockLimit.Add(GridCount, amount),
+        RewardTypes.Pipes => PipesCount = StockLimit.Add(PipesCount, amount),
+        RewardTypes.Tunnel => TunnelCount = StockLimit.Add(TunnelCount, amount),
+        RewardTypes.Rotator => RotationCount = StockLimit.Add(RotationCount, amount),
+        RewardTypes.Junction => JunctionCount = StockLimit.Add(JunctionCount, amount),
         _ => 0,
     };
 

@@ -69,12 +69,12 @@ public sealed partial class RemoteServicesManager
     private void OnActivated(FetchInfo info)
     {
         log.Information($"Remote data loaded and ready (last fetch time {info.FetchTime:u}).");
-        foreach ((string? key, object? fallback) in defaults)
+        foreach (TuningValue tuning in Values)
         {
-            if (remote.GetValue(key) is { } value && !IsPlayable(key, value))
+            if (remote.GetValue(tuning.Key) is { } value && tuning.Refusal(value, out _) is { } reason)
             {
-                object shown = value is string text ? $"the text \"{text}\"" : value;
-                log.Warning($"The tuning value \"{key}\" cannot be {shown}; its default, {fallback}, holds.");
+                string given = TuningValue.Describe(value), fallback = TuningValue.Describe(tuning.Default);
+                log.Warning($"The tuning value \"{tuning.Key}\" of {given} is refused: {reason}; {fallback} holds.");
             }
         }
     }

@@ -18,20 +18,30 @@ public sealed partial class RemoteServicesManager(IRemoteService remote, MainThr
     public const string RewardAmountJunctionKey = "reward_amount_junction";
     public const string DayLengthKey = "day_length";
 
-    private readonly Dictionary<string, object> defaults = new()
-    {
-        [StartAmountPipeKey] = 25,
-        [StartAmountGridKey] = 25,
-        [StartAmountTunnelKey] = 1,
-        [StartAmountRotatorKey] = 2,
-        [StartAmountJunctionKey] = 1,
-        [RewardAmountPipeKey] = 10,
-        [RewardAmountGridKey] = 10,
-        [RewardAmountTunnelKey] = 1,
-        [RewardAmountRotatorKey] = 2,
-        [RewardAmountJunctionKey] = 1,
-        [DayLengthKey] = 90.0,
-    };
+    /// <summary>
+    /// A day gives a person time to draw before the reward screen comes, and ends while they still sit at the game.
+    /// </summary>
+    public const double ShortestDay = 10, LongestDay = 3600;
+
+    // In the order in which the service is handed them.
+    private static readonly TuningValue[] Values =
+    [
+        TuningValue.Amount(StartAmountPipeKey, 25),
+        TuningValue.Amount(StartAmountGridKey, 25),
+        TuningValue.Amount(StartAmountTunnelKey, 1),
+        TuningValue.Amount(StartAmountRotatorKey, 2),
+        TuningValue.Amount(StartAmountJunctionKey, 1),
+        TuningValue.Amount(RewardAmountPipeKey, 10),
+        TuningValue.Amount(RewardAmountGridKey, 10),
+        TuningValue.Amount(RewardAmountTunnelKey, 1),
+        TuningValue.Amount(RewardAmountRotatorKey, 2),
+        TuningValue.Amount(RewardAmountJunctionKey, 1),
+        TuningValue.Seconds(DayLengthKey, 90.0, ShortestDay, LongestDay, "a day lasts"),
+    ];
+
+    private static readonly Dictionary<string, TuningValue> ValuesByKey = Values.ToDictionary(value => value.Key);
+
+    private readonly Dictionary<string, object> defaults = Values.ToDictionary(value => value.Key, value => value.Default);
 
     private bool servicesInitialized;
 
@@ -69,18 +79,12 @@ public sealed partial class RemoteServicesManager(IRemoteService remote, MainThr
         _ => null,
     };
 
-    private object? ValueOf(string key) =>
-        servicesInitialized && remote.GetValue(key) is { } value && IsPlayable(key, value)
-            ? value
-            : defaults.GetValueOrDefault(key);
-
-    /// <summary>
-    /// An amount is a whole number that is not negative; a length is positive and finite, as the game's floats too.
-    /// </summary>
-    private bool IsPlayable(string key, object value) => defaults.GetValueOrDefault(key) switch
+    /// <summary>The service's value when the game can hold it, else the default. A key that is not tuning is passed on.</summary>
+    private object? ValueOf(string key)
     {
-        int => value is int and >= 0 || value is long amount and >= 0 && (int)amount >= 0,
-        double => AsNumber(value) is { } length and > 0 && float.IsNormal((float)length),
-        _ => true,
-    };
+        object? value = servicesInitialized ? remote.GetValue(key) : null;
+        if (!ValuesByKey.TryGetValue(key, out TuningValue? tuning))
+            return value;
+        return (value is null ? null : tuning.Take(value)) ?? tuning.Default;
+    }
 }

@@ -2,7 +2,9 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using Ambervale.Desktop.Services;
+using Ambervale.Engine.Services;
 using Ambervale.Tests.Support;
+using Ambervale.Tests.Support.Hosting;
 
 namespace Ambervale.Tests.Desktop;
 
@@ -39,6 +41,10 @@ public class TuningSourceTests
         Assert.Equal("{}", await reading);
 
         var impatient = new TuningSource(address, "") { TimeLimit = TimeSpan.FromMilliseconds(50) };
-        await Assert.ThrowsAnyAsync<OperationCanceledException>(impatient.ReadAsync);
+        var log = new MemoryLog();
+        var remote = new LocalRemoteService(impatient.ReadAsync, TimeProvider.System, log);
+        await Assert.ThrowsAsync<TimeoutException>(remote.FetchAsync);
+        Assert.Equal(FetchStatus.Error, remote.LastFetch.Status);
+        Assert.Equal("The tuning document cannot be used: It did not arrive within 0.05 seconds.", Assert.Single(log.Warnings));
     }
 }

@@ -84,11 +84,11 @@ public sealed class GameExchangeState : StockScreen
 
     private void AddToStock(DrawType type, int amount) => _ = type switch
     {
-        DrawType.grid => GridCount += amount,
-        DrawType.pipe => PipesCount += amount,
-        DrawType.tunnel => TunnelCount += amount,
-        DrawType.rotate => RotationCount += amount,
-        DrawType.junction => JunctionCount += amount,
+        DrawType.grid => GridCount = StockLimit.Add(GridCount, amount),
+        DrawType.pipe => PipesCount = StockLimit.Add(PipesCount, amount),
+        DrawType.tunnel => TunnelCount = StockLimit.Add(TunnelCount, amount),
+        DrawType.rotate => RotationCount = StockLimit.Add(RotationCount, amount),
+        DrawType.junction => JunctionCount = StockLimit.Add(JunctionCount, amount),
         _ => 0,
     };
 

@@ -33,17 +33,20 @@ public sealed partial class RewardCard
 
     public bool ContainsPowerfulReward() => rewardMappings.Any(entry => IsPowerful(entry.type));
 
-    /// <summary>How many pieces one of the card's entries adds to the stock.</summary>
+    /// <summary>
+    /// How many pieces one of the card's entries adds to the stock. It is reckoned in 64 bits and held at the largest stock,
+    /// so that the card never shows a wrapped number, and never more than a stock can hold.
+    /// </summary>
     public int AmountOf(Reward entry, bool isSingleChoice, IReadOnlyDictionary<RewardTypes, float> multipliers) =>
-        GameUtilsFunctions.CalculateRewardAmountWithModifiers(entry.type, BaseAmountOf(entry) * (isSingleChoice ? 2 : 1),
-            multipliers);
+        GameUtilsFunctions.CalculateRewardAmountWithModifiers(entry.type,
+            StockLimit.Hold(BaseAmountOf(entry) * (isSingleChoice ? 2 : 1)), multipliers);
 
-    private int BaseAmountOf(Reward entry)
+    private long BaseAmountOf(Reward entry)
     {
         if (doubleRewards)
-            return entry.amount * (isRare ? 3 : 2);
+            return entry.amount * (isRare ? 3L : 2L);
         if (!IsPowerful(entry.type) && ContainsPowerfulReward())
             return isRare ? entry.amount : entry.amount / 2;
-        return GetRemoteRewardAdmount(entry.type, entry.amount) + (isRare ? entry.amount / 2 : 0);
+        return (long)GetRemoteRewardAdmount(entry.type, entry.amount) + (isRare ? entry.amount / 2 : 0);
     }
 }

@@ -164,6 +164,12 @@ public sealed class SavedGameTests(ITestOutputHelper output) : IDisposable
             ("'x':6,'y':-6", "'x':-6,'y':6", "Two pieces stand on (-6, 6)"),
             ("'x':1,'y':0,'color':3", "'x':0,'y':0,'color':3", "Two pieces stand on (0, 0)"),
             ("1,'placementDirection':5", "1,'placementDirection':7", "junction"),
+            ("'x':2,'y':0,'color':2", "'x':2,'y':0,'color':3", "line on (2, 0) has a colour that is not in play for power"),
+            ("'x':2,'y':0,'color':2", "'x':2,'y':0,'color':4", "line on (2, 0) has a colour that is not in play for power"),
+            ("'x':1,'y':1,'color':3", "'x':1,'y':1,'color':2", "pipe on (1, 1) has a colour that is not in play for water"),
+            ("'color':3,'buildingType':1}", "'color':3,'buildingType':0}", "station on (-5, -5) has a colour"),
+            ("'x':1,'y':2,'color':3,'buildingType':1", "'x':1,'y':2,'color':3,'buildingType':0", "tunnel end on (1, 2)"),
+            ("'x':1,'y':0,'color':3,'buildingType':1", "'x':1,'y':0,'color':3,'buildingType':0", "junction on (1, 0)"),
         ];
 
         Assert.All(faults, fault =>

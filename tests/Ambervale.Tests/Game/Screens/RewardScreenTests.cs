@@ -1,12 +1,16 @@
 using System.Globalization;
+using System.Text.Json;
 using Ambervale.Engine.Input;
 using Ambervale.Game.App;
 using Ambervale.Game.Board;
+using Ambervale.Game.Persistence;
 using Ambervale.Game.Play;
 using Ambervale.Game.Spawning;
 using Ambervale.Game.Ui.Rewards;
 using Ambervale.Tests.Support;
+using Ambervale.Tests.Support.Hosting;
 using static Ambervale.Game.Play.RewardTypes;
+using static Ambervale.Game.Services.RemoteServicesManager;
 
 namespace Ambervale.Tests.Game.Screens;
 
@@ -76,6 +80,34 @@ public sealed class RewardScreenTests : IDisposable
             Assert.Equal(expected, game.StockCounts);
             Assert.Equal(day + 1, running.GetDays());
         }
+    }
+
+    [Fact]
+    public void Rare_doubled_cards_of_the_largest_tuned_amounts_show_and_grant_no_more_than_a_stock_holds()
+    {
+        const int brim = StockLimit.Largest;
+        TuneEveryAmountTo(brim);
+        game.StartGame(mode: GameModeType.Challenge, modifiers: [ModifierType.SingleChoice, ModifierType.DoubleRewardJunctions]);
+        game.Host.Random = new AlwaysTheHighest();
+
+        List<int> shown = [];
+        for (int day = 1; day <= 4; day++)
+        {
+            game.EndDay();
+            Assert.True(View.first.isRare);
+            foreach (RewardSlot slot in View.first.rewards.Where(slot => slot.Active))
+            {
+                shown.Add(int.Parse(slot.Count.Label.Shown, CultureInfo.InvariantCulture));
+                Assert.StartsWith(slot.Count.Label.Shown + " ", slot.Description.Shown);
+            }
+
+            game.TakeReward();
+            Assert.Equal([brim, brim, brim, brim, brim], game.StockCounts);
+        }
+
+        Assert.All(shown, amount => Assert.InRange(amount, 1, brim));
+        Assert.Contains(brim, shown);
+        Assert.True(SavedMapState.TryRead(game.StoredGame, out _), string.Join('\n', game.Host.Log.Warnings));
     }
 
     [Fact]
@@ -201,5 +233,26 @@ public sealed class RewardScreenTests : IDisposable
             game.Press(InputButton.A);
             return before != game.App.gameCamera.Position;
         }
+    }
+
+    /// <summary>Starts the program afresh with every start and reward amount of its tuning at one number.</summary>
+    private void TuneEveryAmountTo(int amount)
+    {
+        var host = new HeadlessHost();
+        string[] keys =
+        [
+            StartAmountGridKey, StartAmountPipeKey, StartAmountTunnelKey, StartAmountRotatorKey, StartAmountJunctionKey,
+            RewardAmountGridKey, RewardAmountPipeKey, RewardAmountTunnelKey, RewardAmountRotatorKey, RewardAmountJunctionKey,
+        ];
+        host.Files.Contents[host.Build.TuningAddress] =
+            JsonSerializer.SerializeToUtf8Bytes(keys.ToDictionary(key => key, _ => amount));
+        game.Dispose();
+        game = new TestGame(host) { FrameTime = 0.05f };
+    }
+
+    /// <summary>Rolls the highest number every time, so that every card is rare.</summary>
+    private sealed class AlwaysTheHighest : Random
+    {
+        public override int Next(int maxValue) => maxValue - 1;
     }
 }

@@ -1,4 +1,5 @@
 using System.Text;
+using Ambervale.Game.Play;
 using Ambervale.Game.Services;
 using Ambervale.Tests.Support;
 using Ambervale.Tests.Support.Hosting;
@@ -22,6 +23,11 @@ public class RemoteServicesTests
     [InlineData("""{ "day_length": 1e-300 }""", 25, 90, true)]
     [InlineData("""{ "start_amount_grid": 7""", 25, 90, true)]
     [InlineData("[7]", 25, 90, true)]
+    [InlineData("""{ "start_amount_grid": 30.0, "day_length": 3600 }""", 30, 3600, false)]
+    [InlineData("""{ "start_amount_grid": 100000000, "day_length": 10 }""", 100_000_000, 10, false)]
+    [InlineData("""{ "start_amount_grid": 100000001, "day_length": 9.99 }""", 25, 90, true)]
+    [InlineData("""{ "start_amount_grid": 200000000, "day_length": 2000000 }""", 25, 90, true)]
+    [InlineData("""{ "day_length": 3.4e38 }""", 25, 90, true)]
     public void Sound_values_override_the_defaults_and_others_are_logged(
         string? document, int lines, double dayLength, bool warns)
     {
@@ -30,6 +36,24 @@ public class RemoteServicesTests
         Assert.Equal(
             (lines, dayLength), (remote.GetRemoteIntValue(StartAmountGridKey), remote.GetRemoteDoubleValue(DayLengthKey)));
         Assert.Equal(warns, !host.Log.Warnings.IsEmpty);
+    }
+
+    [Theory]
+    [InlineData("""{ "day_length": 0.01 }""", "\"day_length\" of 0.01 is refused: a day lasts 10 to 3600 seconds; 90 holds.")]
+    [InlineData("""{ "day_length": "60" }""", "\"day_length\" of the text \"60\" is refused: it must be a number; 90 holds.")]
+    [InlineData("""{ "start_amount_grid": 2.5 }""",
+        "\"start_amount_grid\" of 2.5 is refused: it must be a whole number; 25 holds.")]
+    [InlineData("""{ "start_amount_pipe": 200000000 }""",
+        "\"start_amount_pipe\" of 200000000 is refused: an amount is 0 to 100000000 pieces; 25 holds.")]
+    [InlineData("""{ "reward_amount_junction": 2147483647 }""",
+        "\"reward_amount_junction\" of 2147483647 is refused: an amount is 0 to 100000000 pieces; 1 holds.")]
+    [InlineData("""{ "reward_amount_rotator": true }""",
+        "\"reward_amount_rotator\" of true is refused: it must be a number; 2 holds.")]
+    public void A_refused_value_is_logged_with_its_key_the_reason_and_what_holds(string document, string warning)
+    {
+        StartWith(Encoding.UTF8.GetBytes(document));
+
+        Assert.Equal($"The tuning value {warning}", Assert.Single(host.Log.Warnings));
     }
 
     [Fact]
@@ -41,8 +65,8 @@ public class RemoteServicesTests
         {
             var remote = StartWith(Damage.Apply(whole, random));
 
-            Assert.InRange(remote.GetRemoteIntValue(StartAmountGridKey), 0, int.MaxValue);
-            Assert.InRange((float)remote.GetRemoteDoubleValue(DayLengthKey), float.Epsilon, float.MaxValue);
+            Assert.InRange(remote.GetRemoteIntValue(StartAmountGridKey), 0, StockLimit.Largest);
+            Assert.InRange(remote.GetRemoteDoubleValue(DayLengthKey), ShortestDay, LongestDay);
         }
     }
 

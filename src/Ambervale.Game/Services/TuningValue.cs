@@ -1,0 +1,69 @@
+using System.Globalization;
+using Ambervale.Game.Play;
+
+namespace Ambervale.Game.Services;
+
+/// <summary>One tuning value: its built-in default, and the range within which the game holds it and a person can play.</summary>
+internal sealed class TuningValue
+{
+    private readonly double least;
+    private readonly double most;
+    private readonly bool isWhole;
+    private readonly string range;
+
+    private TuningValue(string key, object fallback, (double Least, double Most) bounds, bool isWhole, string range)
+    {
+        (Key, Default, least, most) = (key, fallback, bounds.Least, bounds.Most);
+        (this.isWhole, this.range) = (isWhole, range);
+    }
+
+    public string Key { get; }
+
+    /// <summary>An int for an amount and a double for a length, as the remote configuration is handed them.</summary>
+    public object Default { get; }
+
+    /// <summary>A number of pieces: any that a stock can hold, for whoever tunes the game may want a lavish one to try.</summary>
+    public static TuningValue Amount(string key, int fallback) =>
+        new(key, fallback, (0, StockLimit.Largest), isWhole: true, $"an amount is 0 to {StockLimit.Largest} pieces");
+
+    /// <param name="what">Begins the sentence that gives the range, such as "a day lasts".</param>
+    public static TuningValue Seconds(string key, double fallback, double least, double most, string what) =>
+        new(key, fallback, (least, most), isWhole: false, string.Create(CultureInfo.InvariantCulture,
+            $"{what} {least} to {most} seconds"));
+
+    /// <summary>The value as the game takes it (an int or a double, like the default), or null when it is refused.</summary>
+    public object? Take(object value) => Refusal(value, out object? taken) is null ? taken : null;
+
+    /// <summary>Says in plain words why the game refuses a value; null when it takes it.</summary>
+    public string? Refusal(object value, out object? taken)
+    {
+        taken = null;
+        double? number = value switch
+        {
+            int whole => whole,
+
+            // The service's whole numbers are 64 bits wide; the game's amounts are the lower 32 of them.
+            long whole => isWhole ? (int)whole : whole,
+            double real => real,
+            _ => null,
+        };
+        if (number is not { } given)
+            return "it must be a number";
+        if (isWhole && !double.IsInteger(given))
+            return "it must be a whole number";
+        if (!(given >= least && given <= most))
+            return range;
+
+        // A whole number written with a point, such as 30.0, is still that number.
+        taken = isWhole ? (int)given : given;
+        return null;
+    }
+
+    /// <summary>The value as the log shows it: numbers as they were written, and text in quotes.</summary>
+    public static string Describe(object value) => value switch
+    {
+        string text => $"the text \"{text}\"",
+        bool truth => truth ? "true" : "false",
+        _ => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "nothing",
+    };
+}
