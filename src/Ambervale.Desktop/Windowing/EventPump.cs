@@ -31,6 +31,9 @@ public sealed class EventPump
 
     public bool CloseRequested { get; private set; }
 
+    /// <summary>Called for F11 and Alt+Enter, which belong to the window and never reach the game.</summary>
+    public Action? ToggleFullScreen { get; init; }
+
     private InputState Input => stage.Input;
 
     /// <param name="pointsPerPointerUnit">Window points to a unit of SDL's mouse and pen positions.</param>
@@ -106,6 +109,9 @@ public sealed class EventPump
     {
         switch (e.Type)
         {
+            case SDL_EVENT_KEY_DOWN when !e.key.repeat && IsFullScreenKey(e.key):
+                ToggleFullScreen?.Invoke();
+                break;
             case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when !e.key.repeat:
                 Report(ButtonMap.Of(e.key.scancode), e.Type == SDL_EVENT_KEY_DOWN);
                 break;
@@ -124,6 +130,15 @@ public sealed class EventPump
                 break;
         }
     }
+
+    // Alt+Enter with Ctrl or the system key held is some other chord, which the desktop may want for itself.
+    private static bool IsFullScreenKey(in SDL_KeyboardEvent key) => key.scancode switch
+    {
+        SDL_Scancode.SDL_SCANCODE_F11 => true,
+        SDL_Scancode.SDL_SCANCODE_RETURN or SDL_Scancode.SDL_SCANCODE_KP_ENTER =>
+            (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0 && (key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) == 0,
+        _ => false,
+    };
 
     private void Report(InputButton? button, bool down)
     {
