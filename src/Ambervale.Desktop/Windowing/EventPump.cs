@@ -6,7 +6,10 @@ using static SDL.SDL3;
 
 namespace Ambervale.Desktop.Windowing;
 
-/// <summary>Hands SDL's events to a stage: the devices to its input, leaving and closing the window to its pause.</summary>
+/// <summary>
+/// Hands SDL's events to a stage: the devices to its input, leaving and closing the window to its pause. The keys for full
+/// screen go to the window alone.
+/// </summary>
 public sealed class EventPump
 {
     // A trigger lets go well before the point where it took hold, so that a trembling finger presses once.

@@ -18,6 +18,10 @@ public sealed unsafe partial class GlWindow
     /// </summary>
     private static readonly WindowBorders DecorationAllowance = new(Top: 40, Left: 8, Bottom: 8, Right: 8);
 
+    /// <summary>Full screen covers whether the window was maximised beneath it, and minimised hides where it lies.</summary>
+    private const SDL_WindowFlags Covered =
+        SDL_WindowFlags.SDL_WINDOW_FULLSCREEN | SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
     private ScreenRect restored;
     private bool isMaximized;
 
@@ -70,9 +74,8 @@ public sealed unsafe partial class GlWindow
     /// <summary>Notes the place that the window would return to, once a frame.</summary>
     public void NotePlace()
     {
-        // Full screen covers whether the window was maximised beneath it, and minimised hides where it lies.
         SDL_WindowFlags flags = SDL_GetWindowFlags(window);
-        if ((flags & (SDL_WindowFlags.SDL_WINDOW_FULLSCREEN | SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0)
+        if ((flags & Covered) != 0)
             return;
 
         isMaximized = (flags & SDL_WindowFlags.SDL_WINDOW_MAXIMIZED) != 0;

@@ -1,3 +1,4 @@
+using Ambervale.Desktop.Windowing;
 using Ambervale.Engine.Input;
 using Ambervale.Engine.Ui;
 using Ambervale.Tests.Support.Hosting;
@@ -44,6 +45,9 @@ public sealed class LockStep : IDisposable
     {
         ReloadTwin();
         Program.Start(("DISPLAY", screen.Display));
+
+        // The first window leaves room for a title bar, and the twin draws the whole screen: so the window is made to fill it.
+        screen.PlaceWindow(new ScreenRect(0, 0, screen.Width, screen.Height));
         screen.Focus();
         MoveMouse(Vector2.One);
     }
