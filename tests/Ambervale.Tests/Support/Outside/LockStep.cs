@@ -1,4 +1,3 @@
-using Ambervale.Desktop.Windowing;
 using Ambervale.Engine.Input;
 using Ambervale.Engine.Ui;
 using Ambervale.Tests.Support.Hosting;
@@ -45,9 +44,7 @@ public sealed class LockStep : IDisposable
     {
         ReloadTwin();
         Program.Start(("DISPLAY", screen.Display));
-
-        // The first window leaves room for a title bar, and the twin draws the whole screen: so the window is made to fill it.
-        screen.PlaceWindow(new ScreenRect(0, 0, screen.Width, screen.Height));
+        screen.FillWithWindow();
         screen.Focus();
         MoveMouse(Vector2.One);
     }

@@ -46,6 +46,12 @@ public sealed partial class VirtualScreen : IDisposable
         return new ScreenRect(shell["X"], shell["Y"], shell["WIDTH"], shell["HEIGHT"]);
     }
 
+    /// <summary>
+    /// The first window leaves room for a title bar, while a headless twin draws the whole screen: so the window is made to
+    /// fill it, as a player would maximise it.
+    /// </summary>
+    public void FillWithWindow() => PlaceWindow(new ScreenRect(0, 0, Width, Height));
+
     /// <summary>Moves and sizes the game's window as a player would by dragging its title bar and its corner.</summary>
     public void PlaceWindow(ScreenRect place)
     {
