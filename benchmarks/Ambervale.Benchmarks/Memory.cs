@@ -46,6 +46,7 @@ internal static class Memory
         Vector2 resumeButton = FindResumeButton(profile);
 
         Launch.ToMenu(program, screen);
+        screen.FillWithWindow();
         screen.Focus();
         Thread.Sleep(MenuTime);
         screen.Click(resumeButton);

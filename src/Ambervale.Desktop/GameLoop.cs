@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using Ambervale.Desktop.Rendering;
 using Ambervale.Desktop.Windowing;
 using Ambervale.Engine.Scene;
+using Ambervale.Engine.Storage;
 using Ambervale.Game.App;
 using static SDL.SDL3;
 
@@ -22,8 +23,10 @@ internal static class GameLoop
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInstead);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInstead);
 
+        PreferenceStore places = host.Services.OpenStore(WindowPlace.FileName);
+        window.PlaceOnDisplay(WindowPlace.Read(places));
         using var stage = new Stage(host) { Viewport = window.Size };
-        var events = new EventPump(stage, host.Gamepads);
+        var events = new EventPump(stage, host.Gamepads) { ToggleFullScreen = window.ToggleFullScreen };
         stage.Root.Add(new GameApplication());
         window.Show();
 
@@ -32,6 +35,7 @@ internal static class GameLoop
         {
             float frameTime = pacer.NextFrame(window.IsMinimized ? MinimizedFrameRate : stage.Graphics.TargetFrameRate);
             events.Pump(window.PointsPerPointerUnit);
+            window.NotePlace();
             stage.Viewport = window.Size;
             stage.Step(frameTime);
             if (window.IsMinimized)
@@ -43,6 +47,7 @@ internal static class GameLoop
         }
 
         stage.SetPaused(true);
+        window.Place.Write(places);
 
         void QuitInstead(PosixSignalContext signal)
         {

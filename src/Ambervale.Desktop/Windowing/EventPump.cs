@@ -6,7 +6,10 @@ using static SDL.SDL3;
 
 namespace Ambervale.Desktop.Windowing;
 
-/// <summary>Hands SDL's events to a stage: the devices to its input, leaving and closing the window to its pause.</summary>
+/// <summary>
+/// Hands SDL's events to a stage: the devices to its input, leaving and closing the window to its pause. The keys for full
+/// screen go to the window alone.
+/// </summary>
 public sealed class EventPump
 {
     // A trigger lets go well before the point where it took hold, so that a trembling finger presses once.
@@ -30,6 +33,9 @@ public sealed class EventPump
     }
 
     public bool CloseRequested { get; private set; }
+
+    /// <summary>Called for F11 and Alt+Enter, which belong to the window and never reach the game.</summary>
+    public Action? ToggleFullScreen { get; init; }
 
     private InputState Input => stage.Input;
 
@@ -106,6 +112,9 @@ public sealed class EventPump
     {
         switch (e.Type)
         {
+            case SDL_EVENT_KEY_DOWN when !e.key.repeat && IsFullScreenKey(e.key):
+                ToggleFullScreen?.Invoke();
+                break;
             case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when !e.key.repeat:
                 Report(ButtonMap.Of(e.key.scancode), e.Type == SDL_EVENT_KEY_DOWN);
                 break;
@@ -124,6 +133,15 @@ public sealed class EventPump
                 break;
         }
     }
+
+    // Alt+Enter with Ctrl or the system key held is some other chord, which the desktop may want for itself.
+    private static bool IsFullScreenKey(in SDL_KeyboardEvent key) => key.scancode switch
+    {
+        SDL_Scancode.SDL_SCANCODE_F11 => true,
+        SDL_Scancode.SDL_SCANCODE_RETURN or SDL_Scancode.SDL_SCANCODE_KP_ENTER =>
+            (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0 && (key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) == 0,
+        _ => false,
+    };
 
     private void Report(InputButton? button, bool down)
     {

@@ -4,8 +4,8 @@ using static SDL.SDL3;
 
 namespace Ambervale.Desktop.Windowing;
 
-/// <summary>An SDL window with an OpenGL 3.3 context. It is hidden until shown.</summary>
-public sealed unsafe class GlWindow : IDisposable
+/// <summary>An SDL window with an OpenGL 3.3 context. It is hidden until placed and shown.</summary>
+public sealed unsafe partial class GlWindow : IDisposable
 {
     public const string Title = "Ambervale";
 
@@ -14,9 +14,6 @@ public sealed unsafe class GlWindow : IDisposable
     private const string NoDisplay = "Ambervale found no display to open its window on: start it from a graphical desktop.";
     private const string NoOpenGl =
         "Ambervale needs OpenGL 3.3, which this machine does not offer: install or update the graphics driver.";
-
-    private static readonly PixelSize FirstSize = new(1280, 720);
-    private static readonly PixelSize MinimumSize = new(960, 540);
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
@@ -36,10 +33,7 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, DepthBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, FrameRenderer.StencilBits);
 
-        // Some systems measure windows in pixels, and leave it to us to make them larger on a dense display.
-        float scale = MathF.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
-        PixelSize first = FirstSize.Scale(scale), minimum = MinimumSize.Scale(scale);
-        window = SDL_CreateWindow(Title, first.Width, first.Height, SDL_WindowFlags.SDL_WINDOW_OPENGL
+        window = SDL_CreateWindow(Title, FirstSize.Width, FirstSize.Height, SDL_WindowFlags.SDL_WINDOW_OPENGL
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         context = window is null ? null : SDL_GL_CreateContext(window);
@@ -50,7 +44,6 @@ public sealed unsafe class GlWindow : IDisposable
             throw failure;
         }
 
-        SDL_SetWindowMinimumSize(window, minimum.Width, minimum.Height);
         SDL_GL_SetSwapInterval(0);
     }
 

@@ -18,8 +18,10 @@ public sealed unsafe class EventPumpTests : IDisposable
     private readonly OffscreenDisplay display = new();
     private readonly Gamepads gamepads = new();
     private readonly EventPump pump;
+    private int fullScreenToggles;
 
-    public EventPumpTests() => pump = new EventPump(world.Stage, gamepads);
+    public EventPumpTests() =>
+        pump = new EventPump(world.Stage, gamepads) { ToggleFullScreen = () => fullScreenToggles++ };
 
     public void Dispose()
     {
@@ -58,6 +60,29 @@ public sealed unsafe class EventPumpTests : IDisposable
         Assert.False(world.Input.IsHeld(InputButton.Digit9));
         Send(Plain(SDL_EVENT_WINDOW_RESTORED), Plain(SDL_EVENT_WINDOW_FOCUS_GAINED));
         Assert.Equal([true, false], pauses);
+    }
+
+    [Theory]
+    [InlineData(SDL_Scancode.SDL_SCANCODE_F11, SDL_Keymod.SDL_KMOD_NONE, 1)]
+    [InlineData(SDL_Scancode.SDL_SCANCODE_F11, SDL_Keymod.SDL_KMOD_SHIFT, 1)]
+    [InlineData(SDL_Scancode.SDL_SCANCODE_RETURN, SDL_Keymod.SDL_KMOD_LALT, 1)]
+    [InlineData(SDL_Scancode.SDL_SCANCODE_RETURN, SDL_Keymod.SDL_KMOD_RALT, 1)]
+    [InlineData(SDL_Scancode.SDL_SCANCODE_KP_ENTER, SDL_Keymod.SDL_KMOD_LALT, 1)]
+    [InlineData(SDL_Scancode.SDL_SCANCODE_RETURN, SDL_Keymod.SDL_KMOD_NONE, 0)]
+    [InlineData(SDL_Scancode.SDL_SCANCODE_RETURN, SDL_Keymod.SDL_KMOD_LALT | SDL_Keymod.SDL_KMOD_LCTRL, 0)]
+    [InlineData(SDL_Scancode.SDL_SCANCODE_F10, SDL_Keymod.SDL_KMOD_NONE, 0)]
+    public void F11_and_Alt_Enter_switch_full_screen_once_however_long_held_and_the_game_goes_on_unaware(
+        SDL_Scancode key, SDL_Keymod held, int toggles)
+    {
+        SDL_Event Key(SDL_EventType type, bool repeat = false) =>
+            new() { key = new() { type = type, scancode = key, mod = held, repeat = repeat, down = type == SDL_EVENT_KEY_DOWN } };
+        var digit = new SDL_Event { key = new() { type = SDL_EVENT_KEY_DOWN, scancode = SDL_Scancode.SDL_SCANCODE_4 } };
+
+        Send(Key(SDL_EVENT_KEY_DOWN), Key(SDL_EVENT_KEY_DOWN, repeat: true), digit, Key(SDL_EVENT_KEY_UP));
+
+        InputButton[] pressed = [.. Enum.GetValues<InputButton>().Where(world.Input.WasPressed)];
+        Assert.Equal(toggles, fullScreenToggles);
+        Assert.Equal([InputButton.Digit4], toggles > 0 ? pressed : pressed.Intersect([InputButton.Digit4]));
     }
 
     [Fact]

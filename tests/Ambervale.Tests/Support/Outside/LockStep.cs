@@ -44,6 +44,7 @@ public sealed class LockStep : IDisposable
     {
         ReloadTwin();
         Program.Start(("DISPLAY", screen.Display));
+        screen.FillWithWindow();
         screen.Focus();
         MoveMouse(Vector2.One);
     }

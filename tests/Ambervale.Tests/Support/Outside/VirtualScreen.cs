@@ -1,17 +1,17 @@
 using System.Diagnostics;
 using System.IO.MemoryMappedFiles;
 using System.Runtime.InteropServices;
+using Ambervale.Desktop.Windowing;
 using SkiaSharp;
 
 namespace Ambervale.Tests.Support.Outside;
 
 /// <summary>
-/// An X server of its own, just as large as the game's first window, with a mouse and a keyboard to work it by.
+/// An X server of its own, just as large as the game's first window unless told otherwise, with a mouse and a keyboard to
+/// work it by. It has no window manager, so windows lie exactly where they are put and nothing decorates them.
 /// </summary>
 public sealed partial class VirtualScreen : IDisposable
 {
-    private const int Width = 1280;
-    private const int Height = 720;
     private const string X11 = "libX11.so.6";
     private const int ClientMessage = 33;
     private const int Smudge = 0xFE01FD;
@@ -21,8 +21,9 @@ public sealed partial class VirtualScreen : IDisposable
     private readonly TemporaryFolder folder = new();
     private readonly Process server;
 
-    public VirtualScreen()
+    public VirtualScreen(int width = 1280, int height = 720)
     {
+        (Width, Height) = (width, height);
         string options = $"-displayfd 1 -screen 0 {Width}x{Height}x24 -nolisten tcp -noreset -nocursor -fbdir \"{folder.Path}\"";
         server = Process.Start(
             new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true, RedirectStandardError = true })!;
@@ -30,6 +31,34 @@ public sealed partial class VirtualScreen : IDisposable
     }
 
     public string Display { get; }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>Where the game's window lies, once it is shown.</summary>
+    public ScreenRect WindowPlace()
+    {
+        Dictionary<string, int> shell = Run($"getwindowgeometry --shell {FindWindow()}")
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], provider: null));
+        return new ScreenRect(shell["X"], shell["Y"], shell["WIDTH"], shell["HEIGHT"]);
+    }
+
+    /// <summary>
+    /// The first window leaves room for a title bar, while a headless twin draws the whole screen: so the window is made to
+    /// fill it, as a player would maximise it.
+    /// </summary>
+    public void FillWithWindow() => PlaceWindow(new ScreenRect(0, 0, Width, Height));
+
+    /// <summary>Moves and sizes the game's window as a player would by dragging its title bar and its corner.</summary>
+    public void PlaceWindow(ScreenRect place)
+    {
+        nint window = FindWindow();
+        Run($"windowmove --sync {window} {place.X} {place.Y}");
+        Run($"windowsize --sync {window} {place.Width} {place.Height}");
+    }
 
     /// <summary>The server keeps what it shows in a window dump, whose pixels come last.</summary>
     private string Dump => folder["Xvfb_screen0"];
