@@ -8,6 +8,10 @@ namespace Ambervale.Engine.Localization;
 /// </summary>
 public readonly struct Phrase
 {
+    private const long LargestPlainCount = 9999;
+    private const long Thousand = 1000;
+    private const long Million = 1000 * Thousand;
+
     private readonly string? text;
     private readonly object[]? arguments;
     private readonly bool isKey;
@@ -29,6 +33,17 @@ public readonly struct Phrase
     public static Phrase Literal(string text, params object[] arguments) => new(text, false, arguments);
 
     public static Phrase Number(long number) => new(number.ToString(CultureInfo.InvariantCulture), false, null);
+
+    /// <summary>
+    /// A count in at most four figures, for a badge that has room for no more: 9999, then 12k and 100M. A count is never
+    /// shown larger than it is.
+    /// </summary>
+    public static Phrase Count(long count) => Literal(count switch
+    {
+        >= -LargestPlainCount and <= LargestPlainCount => count.ToString(CultureInfo.InvariantCulture),
+        > -Million and < Million => string.Create(CultureInfo.InvariantCulture, $"{count / Thousand}k"),
+        _ => string.Create(CultureInfo.InvariantCulture, $"{count / Million}M"),
+    });
 
     public static implicit operator Phrase(string key) => new(key, true, null);
 

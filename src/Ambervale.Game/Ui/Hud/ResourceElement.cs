@@ -46,7 +46,7 @@ public sealed class ResourceElement : ButtonSingleToggle
     private void Refresh()
     {
         bool empty = resourceCount <= 0;
-        holder.Label.Text = Phrase.Number(resourceCount);
+        holder.Label.Text = Phrase.Count(resourceCount);
         (holder.Active, Inner.Active) = (!empty, empty);
         (Icon.Color, Alpha) = empty ? (emptyColor, EmptyAlpha) : (Theme.Ink, 1);
     }

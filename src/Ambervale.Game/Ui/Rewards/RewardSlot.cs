@@ -35,7 +35,7 @@ public sealed class RewardSlot : Emblem
         Icon.Scale = new Vector3(enlarged ? FineIconScale : 1);
         Icon.Side = enlarged ? Theme.SmallButton : Theme.LargeButton;
 
-        Count.Label.Text = isMystery ? Phrase.Literal(amount > LargestOneDigitAmount ? "??" : "?") : Phrase.Number(amount);
+        Count.Label.Text = isMystery ? Phrase.Literal(amount > LargestOneDigitAmount ? "??" : "?") : Phrase.Count(amount);
         Description.Text = isMystery ? Phrase.Literal("??? ???") : PieceNames.Counted(entry.Piece, amount);
     }
 }

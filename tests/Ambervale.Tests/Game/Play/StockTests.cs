@@ -1,3 +1,4 @@
+using Ambervale.Engine.Ui;
 using Ambervale.Game.Persistence;
 using Ambervale.Game.Play;
 using Ambervale.Game.Ui.Hud;
@@ -36,4 +37,25 @@ public sealed class StockTests : PlayTest
         running.CreateSave();
         Assert.True(SavedMapState.TryRead(game.StoredGame, out _), string.Join('\n', game.Host.Log.Warnings));
     }
+
+    [Theory]
+    [InlineData(9_999)]
+    [InlineData(Brim)]
+    public void Every_stock_badge_leaves_the_other_buttons_clear_however_full_the_stock(int count)
+    {
+        running.ExchangedElements(count, count, count, count, count);
+        game.Wait(1);
+
+        IReadOnlyList<ResourceElement> counters = running.view.ResourceElementsButton;
+        foreach ((ResourceElement counter, ResourceElement other) in counters.SelectMany(a => counters, (a, b) => (a, b)))
+        {
+            if (counter == other)
+                continue;
+            Assert.False(Overlap(counter.holder.WindowRect, other.WindowRect), $"The {counter.type} badge covers {other.type}.");
+            Assert.False(Overlap(counter.holder.WindowRect, other.holder.WindowRect));
+        }
+    }
+
+    private static bool Overlap(Rect a, Rect b) =>
+        Vector2.LessThanAll(a.Position, b.End) && Vector2.LessThanAll(b.Position, a.End);
 }

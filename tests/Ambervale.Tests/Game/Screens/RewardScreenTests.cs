@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using Ambervale.Engine.Input;
+using Ambervale.Engine.Localization;
 using Ambervale.Game.App;
 using Ambervale.Game.Board;
 using Ambervale.Game.Persistence;
@@ -97,8 +98,10 @@ public sealed class RewardScreenTests : IDisposable
             Assert.True(View.first.isRare);
             foreach (RewardSlot slot in View.first.rewards.Where(slot => slot.Active))
             {
-                shown.Add(int.Parse(slot.Count.Label.Shown, CultureInfo.InvariantCulture));
-                Assert.StartsWith(slot.Count.Label.Shown + " ", slot.Description.Shown);
+                // The badge has room for four figures; the line under it gives the whole amount.
+                int amount = int.Parse(slot.Description.Shown.Split(' ')[0], CultureInfo.InvariantCulture);
+                shown.Add(amount);
+                Assert.Equal(Phrase.Count(amount).ToString(), slot.Count.Label.Shown);
             }
 
             game.TakeReward();
