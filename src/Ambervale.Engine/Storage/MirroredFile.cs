@@ -29,7 +29,7 @@ internal sealed class MirroredFile(IFileStore files, string name, PreferenceCiph
         return newest;
     }
 
-    /// <returns>Whether the content is on disk, in one copy at least.</returns>
+    /// <returns>Whether the next start will find the content, in one copy at least.</returns>
     public bool TrySave(ReadOnlySpan<byte> content)
     {
         byte[] box = cipher.Seal(content);
@@ -46,8 +46,9 @@ internal sealed class MirroredFile(IFileStore files, string name, PreferenceCiph
 
         (MirrorCopy behind, IOException failure) = mainFailure is null ? (backup, backupFailure!) : (main, mainFailure);
         log.Error($"Could not save {behind.Name}: {failure.Message}");
-        RemoveOutdated(behind);
-        return true;
+
+        // The main copy is read first: while an older one stays there, the next start would take it for the newest.
+        return TryRemoveOutdated(behind) || behind == backup;
     }
 
     private (byte[] Content, T Value)? ReadCopy<T>(MirrorCopy copy, Func<byte[], T> parse)
@@ -91,26 +92,40 @@ internal sealed class MirroredFile(IFileStore files, string name, PreferenceCiph
     }
 
     /// <summary>Moves something out of the way under a free name, so that no damaged file is ever overwritten.</summary>
-    private void SetAside(string blocked)
+    private void SetAside(string blocked, string why = "damaged")
     {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{blocked}.damaged-{n}").First(free => !files.Exists(free));
+        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{blocked}.{why}-{n}").First(free => !files.Exists(free));
         files.Move(blocked, aside);
         log.Warning($"{blocked} was set aside as {aside}.");
     }
 
     /// <summary>The other copy is newer now, and the next start must not take this one for the latest.</summary>
-    private void RemoveOutdated(MirrorCopy copy)
+    /// <remarks>A file that can be neither replaced nor removed, as a read-only one on Windows, can still be renamed.</remarks>
+    /// <returns>Whether the outdated content is out of the way.</returns>
+    private bool TryRemoveOutdated(MirrorCopy copy)
     {
         if (copy.IsDamaged || !files.IsFile(copy.Name))
-            return;
+            return true;
 
         try
         {
             files.Delete(copy.Name);
+            return true;
         }
         catch (IOException error)
         {
             log.Warning($"Could not remove the outdated {copy.Name}: {error.Message}");
+        }
+
+        try
+        {
+            SetAside(copy.Name, "outdated");
+            return true;
+        }
+        catch (IOException error)
+        {
+            log.Error($"Could not set the outdated {copy.Name} aside either: {error.Message}");
+            return false;
         }
     }
 }

@@ -151,6 +151,37 @@ public class PreferenceStoreTests
         Assert.Equal(900, Open().GetInt("best"));
     }
 
+    [Theory]
+    [InlineData(Main)]
+    [InlineData(Backup)]
+    public void A_copy_that_cannot_be_written_over_or_removed_is_renamed_out_of_the_way(string name)
+    {
+        SaveBest(700);
+        var outdated = files.Contents[name];
+        files.Pinned.Add(name);
+
+        SaveBest(900);
+
+        Assert.Equal(900, Open().GetInt("best"));
+        Assert.Equal(outdated, files.Contents[$"{name}.outdated-1"]);
+        Assert.Equal(files.Contents[Main], files.Contents[Backup]);
+    }
+
+    [Fact]
+    public void A_save_that_the_next_start_would_not_find_is_reported_as_failed()
+    {
+        SaveBest(700);
+        files.Pinned.Add(Main);
+        files.PinsHold = true;
+        var store = Open();
+
+        store.SetInt("best", 900);
+        Assert.False(store.Save());
+
+        Assert.Contains(log.Errors, error => error.StartsWith("Could not save prefs: ", StringComparison.Ordinal));
+        Assert.Equal(700, Open().GetInt("best"));
+    }
+
     /// <summary>Contents that were sealed with the right key but do not read as keys and values.</summary>
     public static TheoryData<string, byte[]> Senseless => new()
     {

@@ -13,6 +13,14 @@ public sealed class MemoryFileStore : IFileStore
     /// <summary>Folders cannot be renamed, as when another program has one open.</summary>
     public bool FoldersStayPut { get; set; }
 
+    /// <summary>
+    /// Files that cannot be written over or removed, though they can be renamed and keep the pin: read-only files, on Windows.
+    /// </summary>
+    public HashSet<string> Pinned { get; } = [];
+
+    /// <summary>Pinned files cannot be renamed either, as when the system holds them fast.</summary>
+    public bool PinsHold { get; set; }
+
     /// <summary>Writes stop halfway and fail.</summary>
     public bool IsFull { get; set; }
 
@@ -35,6 +43,7 @@ public sealed class MemoryFileStore : IFileStore
     {
         RefuseIfReadOnly();
         RefuseIfFolder(name);
+        RefuseIfPinned(name);
         Contents[name] = content[..(IsFull ? content.Length / 2 : content.Length)].ToArray();
         if (IsFull)
             throw new IOException("No space left on the device.");
@@ -44,6 +53,15 @@ public sealed class MemoryFileStore : IFileStore
     {
         RefuseIfReadOnly();
         RefuseIfFolder(to);
+        RefuseIfPinned(to);
+        if (Pinned.Contains(from))
+        {
+            if (PinsHold)
+                throw new IOException($"{from} is held fast.");
+            Pinned.Remove(from);
+            Pinned.Add(to);
+        }
+
         if (Folders.Contains(from))
         {
             if (FoldersStayPut)
@@ -60,6 +78,7 @@ public sealed class MemoryFileStore : IFileStore
     {
         RefuseIfReadOnly();
         RefuseIfFolder(name);
+        RefuseIfPinned(name);
         Contents.Remove(name);
     }
 
@@ -67,6 +86,12 @@ public sealed class MemoryFileStore : IFileStore
     {
         if (IsReadOnly)
             throw new IOException("The file system is read-only.");
+    }
+
+    private void RefuseIfPinned(string name)
+    {
+        if (Pinned.Contains(name))
+            throw new IOException($"Access to {name} is denied.");
     }
 
     private void RefuseIfFolder(string name)
