@@ -15,16 +15,20 @@ internal static class GameLoop
     public static void Run(DesktopHost host, GlWindow window)
     {
         using var renderer = new FrameRenderer(GlWindow.FindFunction, host.Typefaces);
-        host.Log.Information($"Drawing with {renderer.Device}.");
+        GraphicsDevice device = renderer.Device;
 
         // Logging out, Ctrl+C or closing the terminal ends the game as closing its window does.
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInstead);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInstead);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInstead);
 
+        // The first run stores the engine's level as the player's choice, and a stored choice replaces it as the game starts.
         using var stage = new Stage(host) { Viewport = window.Size };
+        stage.Graphics.QualityLevel = device.FirstRunQuality;
         var events = new EventPump(stage, host.Gamepads);
         stage.Root.Add(new GameApplication());
+        host.Log.Information($"Drawing with {device}, {(device.IsSoftware ? "a software rasteriser" : "a graphics card")}: "
+            + $"a first run starts at quality {device.FirstRunQuality}, and this one draws at {stage.Graphics.QualityLevel}.");
         window.Show();
 
         var pacer = new FramePacer(host.Clock, static time => SDL_DelayNS((ulong)time.TotalNanoseconds));
