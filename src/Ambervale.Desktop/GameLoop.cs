@@ -16,6 +16,7 @@ internal static class GameLoop
     {
         using var renderer = new FrameRenderer(GlWindow.FindFunction, host.Typefaces);
         GraphicsDevice device = renderer.Device;
+        int threads = GraphicsDevice.RasteriserThreads, firstRunQuality = device.FirstRunQuality(threads);
 
         // Logging out, Ctrl+C or closing the terminal ends the game as closing its window does.
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInstead);
@@ -24,11 +25,12 @@ internal static class GameLoop
 
         // The first run stores the engine's level as the player's choice, and a stored choice replaces it as the game starts.
         using var stage = new Stage(host) { Viewport = window.Size };
-        stage.Graphics.QualityLevel = device.FirstRunQuality;
+        stage.Graphics.QualityLevel = firstRunQuality;
         var events = new EventPump(stage, host.Gamepads);
         stage.Root.Add(new GameApplication());
-        host.Log.Information($"Drawing with {device}, {(device.IsSoftware ? "a software rasteriser" : "a graphics card")}: "
-            + $"a first run starts at quality {device.FirstRunQuality}, and this one draws at {stage.Graphics.QualityLevel}.");
+        string drawer = device.IsSoftware ? $"a software rasteriser on {threads} threads" : "a graphics card";
+        host.Log.Information(
+            $"Drawing with {device}, {drawer}: a first run starts at quality {firstRunQuality}, and this one draws at {stage.Graphics.QualityLevel}.");
         window.Show();
 
         var pacer = new FramePacer(host.Clock, static time => SDL_DelayNS((ulong)time.TotalNanoseconds));

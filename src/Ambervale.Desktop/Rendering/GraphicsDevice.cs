@@ -8,8 +8,23 @@ namespace Ambervale.Desktop.Rendering;
 /// <param name="Version">The driver's OpenGL version string.</param>
 public sealed record GraphicsDevice(string Renderer, string Vendor, string Version)
 {
-    /// <summary>The highest level whose mid-game frame keeps within 33 ms on a software rasteriser.</summary>
-    public const int SoftwareQuality = 0;
+    public const int HighestQuality = GraphicsSettings.QualityLevelCount - 1;
+
+    /// <summary>Bloom, without the multisampling that only a graphics card draws in time.</summary>
+    public const int SoftwareQuality = 2;
+
+    /// <summary>Plain, for fewer threads, on which even shadows alone come too close to the limit.</summary>
+    public const int FewThreadsQuality = 0;
+
+    /// <summary>The fewest threads on which a software rasteriser draws a mid-game frame at its quality within 33 ms.</summary>
+    /// <remarks>
+    /// Measured with the bench's mid-game frame on a 15-core machine that other builds kept busy, so these are the fastest
+    /// frames seen at levels 0, 1, 2 and 3: 11, 25, 25 and 39 ms on 15 threads; 12, 26, 30 and 47 ms on 8; 15, 29, 34 and
+    /// 57 ms on 4. Shadows add 14 ms on any number of threads, since their triangles are prepared on one thread;
+    /// multisampling is the step that grows as threads are taken away. So level 3 is out of reach everywhere, level 2 holds
+    /// down to 8 threads, and below that level 1 is too close to the limit to leave any room, so fewer threads get level 0.
+    /// </remarks>
+    public const int SoftwareQualityThreads = 8;
 
     /// <summary>Parts of the names by which drivers that draw on the processor are known, in any case.</summary>
     private static readonly string[] SoftwareNames =
@@ -22,8 +37,14 @@ public sealed record GraphicsDevice(string Renderer, string Vendor, string Versi
     public bool IsSoftware => SoftwareNames.Any(name =>
         Renderer.Contains(name, StringComparison.OrdinalIgnoreCase) || Vendor.Contains(name, StringComparison.OrdinalIgnoreCase));
 
+    /// <summary>How many threads a software rasteriser draws with: Mesa's takes one for each processor unless told.</summary>
+    public static int RasteriserThreads =>
+        int.TryParse(Environment.GetEnvironmentVariable("LP_NUM_THREADS"), out int threads) ? threads : Environment.ProcessorCount;
+
     /// <summary>The quality that a first run starts with; the player's own choice, once stored, is kept.</summary>
-    public int FirstRunQuality => IsSoftware ? SoftwareQuality : GraphicsSettings.QualityLevelCount - 1;
+    /// <param name="threads">How many threads a software rasteriser draws with.</param>
+    public int FirstRunQuality(int threads) =>
+        !IsSoftware ? HighestQuality : threads >= SoftwareQualityThreads ? SoftwareQuality : FewThreadsQuality;
 
     public override string ToString() => $"{Renderer} ({Vendor}), OpenGL {Version}";
 }

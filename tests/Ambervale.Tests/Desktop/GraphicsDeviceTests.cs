@@ -1,13 +1,10 @@
 using Ambervale.Desktop.Rendering;
-using Ambervale.Engine.Scene;
 
 namespace Ambervale.Tests.Desktop;
 
 /// <summary>A machine that draws on its processor starts lighter than one with a graphics card.</summary>
 public class GraphicsDeviceTests
 {
-    private const int Highest = GraphicsSettings.QualityLevelCount - 1;
-
     [Theory]
     [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", "Mesa", true)]
     [InlineData("Gallium 0.4 on softpipe", "VMware, Inc.", true)]
@@ -23,13 +20,21 @@ public class GraphicsDeviceTests
     [InlineData("D3D12 (Intel(R) Iris(R) Xe Graphics)", "Microsoft Corporation", false)]
     [InlineData("virgl (AMD Radeon Graphics)", "Mesa", false)]
     [InlineData("Apple M2", "Apple", false)]
-    public void A_software_rasteriser_starts_at_its_own_level_and_a_graphics_card_at_the_highest(
-        string renderer, string vendor, bool isSoftware)
+    public void The_drivers_name_tells_a_software_rasteriser_from_a_graphics_card(string renderer, string vendor, bool isSoftware)
     {
         var device = new GraphicsDevice(renderer, vendor, "4.5");
-
         Assert.Equal(isSoftware, device.IsSoftware);
-        Assert.Equal(isSoftware ? GraphicsDevice.SoftwareQuality : Highest, device.FirstRunQuality);
         Assert.Contains(renderer, device.ToString());
+    }
+
+    [Theory]
+    [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", 15, GraphicsDevice.SoftwareQuality)]
+    [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", GraphicsDevice.SoftwareQualityThreads, GraphicsDevice.SoftwareQuality)]
+    [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", GraphicsDevice.SoftwareQualityThreads - 1, GraphicsDevice.FewThreadsQuality)]
+    [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", 0, GraphicsDevice.FewThreadsQuality)]
+    [InlineData("NVIDIA GeForce RTX 3060/PCIe/SSE2", 2, GraphicsDevice.HighestQuality)]
+    public void A_first_run_starts_below_the_highest_quality_only_on_a_software_rasteriser(string renderer, int threads, int quality)
+    {
+        Assert.Equal(quality, new GraphicsDevice(renderer, "", "4.5").FirstRunQuality(threads));
     }
 }
