@@ -29,8 +29,8 @@ internal static class GameLoop
         var events = new EventPump(stage, host.Gamepads);
         stage.Root.Add(new GameApplication());
         string drawer = device.IsSoftware ? $"a software rasteriser on {threads} threads" : "a graphics card";
-        host.Log.Information(
-            $"Drawing with {device}, {drawer}: a first run starts at quality {firstRunQuality}, and this one draws at {stage.Graphics.QualityLevel}.");
+        host.Log.Information($"Drawing with {device}, {drawer}: "
+            + $"a first run starts at quality {firstRunQuality}, and this one draws at {stage.Graphics.QualityLevel}.");
         window.Show();
 
         var pacer = new FramePacer(host.Clock, static time => SDL_DelayNS((ulong)time.TotalNanoseconds));

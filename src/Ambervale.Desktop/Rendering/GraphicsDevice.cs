@@ -26,6 +26,9 @@ public sealed record GraphicsDevice(string Renderer, string Vendor, string Versi
     /// </remarks>
     public const int SoftwareQualityThreads = 8;
 
+    /// <summary>The variable by which Mesa's software rasteriser is told how many threads to draw with.</summary>
+    private const string ThreadsVariable = "LP_NUM_THREADS";
+
     /// <summary>Parts of the names by which drivers that draw on the processor are known, in any case.</summary>
     private static readonly string[] SoftwareNames =
     [
@@ -38,8 +41,9 @@ public sealed record GraphicsDevice(string Renderer, string Vendor, string Versi
         Renderer.Contains(name, StringComparison.OrdinalIgnoreCase) || Vendor.Contains(name, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>How many threads a software rasteriser draws with: Mesa's takes one for each processor unless told.</summary>
-    public static int RasteriserThreads =>
-        int.TryParse(Environment.GetEnvironmentVariable("LP_NUM_THREADS"), out int threads) ? threads : Environment.ProcessorCount;
+    public static int RasteriserThreads => int.TryParse(Environment.GetEnvironmentVariable(ThreadsVariable), out int threads)
+        ? threads
+        : Environment.ProcessorCount;
 
     /// <summary>The quality that a first run starts with; the player's own choice, once stored, is kept.</summary>
     /// <param name="threads">How many threads a software rasteriser draws with.</param>

@@ -29,7 +29,8 @@ public sealed class FirstRunQualityTests : IDisposable
     {
         RunToTheMenu();
         Assert.Equal(GraphicsDevice.FewThreadsQuality, Stored());
-        Assert.Contains($"a software rasteriser on {FewThreads} threads: a first run starts at quality {GraphicsDevice.FewThreadsQuality}",
+        Assert.Contains(
+            $"a software rasteriser on {FewThreads} threads: a first run starts at quality {GraphicsDevice.FewThreadsQuality}",
             program.Log);
 
         new HeadlessHost { Disk = new DiskFileStore(program.DataFolder) }.RestartSaves()

@@ -13,7 +13,7 @@ public class GraphicsDeviceTests
     [InlineData("GDI Generic", "Microsoft Corporation", true)]
     [InlineData("D3D12 (Microsoft Basic Render Driver)", "Microsoft Corporation", true)]
     [InlineData("Apple Software Renderer", "Apple Computer, Inc.", true)]
-    [InlineData("ANGLE (Google, Vulkan 1.3.0 (SwiftShader Device (Subzero) (0x0000C0DE)), SwiftShader driver)", "Google Inc.", true)]
+    [InlineData("ANGLE (Google, Vulkan 1.3.0 (SwiftShader Device (Subzero)), SwiftShader driver)", "Google Inc.", true)]
     [InlineData("NVIDIA GeForce RTX 3060/PCIe/SSE2", "NVIDIA Corporation", false)]
     [InlineData("AMD Radeon RX 6700 XT (radeonsi, navi22, LLVM 15.0.6, DRM 3.49, 6.1.0-18-amd64)", "AMD", false)]
     [InlineData("Mesa Intel(R) UHD Graphics 620 (KBL GT2)", "Intel", false)]
@@ -33,7 +33,8 @@ public class GraphicsDeviceTests
     [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", GraphicsDevice.SoftwareQualityThreads - 1, GraphicsDevice.FewThreadsQuality)]
     [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", 0, GraphicsDevice.FewThreadsQuality)]
     [InlineData("NVIDIA GeForce RTX 3060/PCIe/SSE2", 2, GraphicsDevice.HighestQuality)]
-    public void A_first_run_starts_below_the_highest_quality_only_on_a_software_rasteriser(string renderer, int threads, int quality)
+    public void A_first_run_starts_below_the_highest_quality_only_on_a_software_rasteriser(
+        string renderer, int threads, int quality)
     {
         Assert.Equal(quality, new GraphicsDevice(renderer, "", "4.5").FirstRunQuality(threads));
     }
