@@ -20,9 +20,10 @@ public sealed record GraphicsDevice(string Renderer, string Vendor, string Versi
     /// <remarks>
     /// Measured with the bench's mid-game frame on a 15-core machine that other builds kept busy, at load averages of 10 to
     /// 80, so that its medians told more of them than of the game. The fastest frames seen at levels 0, 1, 2 and 3 were
-    /// 11, 25, 25 and 39 ms on 15 threads; 12, 26, 30 and 47 ms on 8; 15, 29, 34 and 57 ms on 4. Shadows add 14 ms on any number of threads, since their triangles are prepared on one thread;
-    /// multisampling is the step that grows as threads are taken away. So level 3 is out of reach everywhere, level 2 holds
-    /// down to 8 threads, and below that level 1 is too close to the limit to leave any room, so fewer threads get level 0.
+    /// 11, 25, 25 and 39 ms on 15 threads; 12, 26, 30 and 47 ms on 8; 15, 29, 34 and 57 ms on 4. Shadows add 14 ms on any
+    /// number of threads, since their triangles are prepared on one thread; multisampling is the step that grows as threads
+    /// are taken away. So level 3 is out of reach everywhere, level 2 holds down to 8 threads, and below that level 1 is too
+    /// close to the limit to leave any room, so fewer threads get level 0.
     /// </remarks>
     public const int SoftwareQualityThreads = 8;
 
