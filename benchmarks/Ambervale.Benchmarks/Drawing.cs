@@ -9,6 +9,8 @@ namespace Ambervale.Benchmarks;
 internal static class Drawing
 {
     public const int LowestQuality = 0;
+    public const int ShadowsQuality = 1;
+    public const int BloomQuality = 2;
     public const int HighestQuality = GraphicsSettings.QualityLevelCount - 1;
 
     private const int CountedFrames = 20;

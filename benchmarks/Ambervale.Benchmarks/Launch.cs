@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Ambervale.Desktop.Services;
+using Ambervale.Game.Persistence;
 
 namespace Ambervale.Benchmarks;
 
@@ -13,6 +15,21 @@ internal static class Launch
     /// <summary>The slower of a first start and a start with the full board saved.</summary>
     public static double TimeToMenu(string published) =>
         Math.Round(Math.Max(TimeToMenu(published, withSavedGame: false), TimeToMenu(published, withSavedGame: true)));
+
+    /// <summary>The graphics quality that a fresh program stores on its first run, on whatever renderer it finds.</summary>
+    public static int FirstRunQuality(string published)
+    {
+        using var screen = new VirtualScreen();
+        using var program = new RealProgram { Folder = published };
+        ToMenu(program, screen);
+        screen.CloseWindow();
+        Assert.Equal((0, ""), program.WaitForExit());
+
+        int quality = new HeadlessHost { Disk = new DiskFileStore(program.DataFolder) }.RestartSaves()
+            .GetValueForKey(SaveManager.graphicsKey);
+        Console.Error.WriteLine($"A first run chose quality {quality}.");
+        return quality;
+    }
 
     /// <summary>Returns once the menu shows through the black cover of the start-up.</summary>
     public static void ToMenu(RealProgram program, VirtualScreen screen)

@@ -16,7 +16,8 @@ internal static class GameLoop
     public static void Run(DesktopHost host, GlWindow window)
     {
         using var renderer = new FrameRenderer(GlWindow.FindFunction, host.Typefaces);
-        host.Log.Information($"Drawing with {renderer.Device}.");
+        GraphicsDevice device = renderer.Device;
+        int threads = GraphicsDevice.RasteriserThreads, firstRunQuality = device.FirstRunQuality(threads);
 
         // Logging out, Ctrl+C or closing the terminal ends the game as closing its window does.
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInstead);
@@ -25,9 +26,15 @@ internal static class GameLoop
 
         PreferenceStore places = host.Services.OpenStore(WindowPlace.FileName);
         window.PlaceOnDisplay(WindowPlace.Read(places));
+
+        // The first run stores the engine's level as the player's choice, and a stored choice replaces it as the game starts.
         using var stage = new Stage(host) { Viewport = window.Size };
+        stage.Graphics.QualityLevel = firstRunQuality;
         var events = new EventPump(stage, host.Gamepads) { ToggleFullScreen = window.ToggleFullScreen };
         stage.Root.Add(new GameApplication());
+        string drawer = device.IsSoftware ? $"a software rasteriser on {threads} threads" : "a graphics card";
+        host.Log.Information($"Drawing with {device}, {drawer}: "
+            + $"a first run starts at quality {firstRunQuality}, and this one draws at {stage.Graphics.QualityLevel}.");
         window.Show();
 
         var pacer = new FramePacer(host.Clock, static time => SDL_DelayNS((ulong)time.TotalNanoseconds));

@@ -32,8 +32,9 @@ public sealed class FrameRenderer : IDisposable
 
     public Gpu Gpu { get; }
 
-    /// <summary>The graphics card and its driver, for the log.</summary>
-    public string Device => $"{Gpu.Gl.GetStringS(StringName.Renderer)}, OpenGL {Gpu.Gl.GetStringS(StringName.Version)}";
+    /// <summary>The graphics card and its driver.</summary>
+    public GraphicsDevice Device => new(
+        Gpu.Gl.GetStringS(StringName.Renderer), Gpu.Gl.GetStringS(StringName.Vendor), Gpu.Gl.GetStringS(StringName.Version));
 
     /// <param name="destination">It needs depth and stencil.</param>
     public void Draw(Stage stage, Destination destination)
