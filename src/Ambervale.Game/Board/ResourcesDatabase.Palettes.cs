@@ -66,9 +66,10 @@ public sealed partial class ResourcesDatabase
     {
         GameNightMode lighting = GameApplication.Instance.nightMode;
         colorList = [.. ActivePalette.Colors, GetEmptyColor];
+        var glow = new NightGlow(colorList);
         return colorList.ToDictionary(color => color, color => new Material
         {
-            Color = nightMode ? NightGlow.Of(color) : color,
+            Color = nightMode ? glow.Of(color) : color,
             Saturation = nightMode ? lighting.nightSaturation : lighting.daySaturation,
             EmissionStrength = nightMode ? lighting.nightEmission : lighting.dayEmission,
             WindowsLit = nightMode ? 1 : 0,

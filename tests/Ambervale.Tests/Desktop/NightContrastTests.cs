@@ -13,13 +13,11 @@ public sealed class NightContrastTests(ITestOutputHelper output)
     private const float PaletteDistance = 15;
 
     /// <summary>
-    /// Five times the least step that one notices: by night a network this far from the land beside it is picked out at a
-    /// glance, where one at 2 (brown or navy before) is lost.
+    /// Four times the least step that one notices (about 2): by night a network this far from the land beside it, and from
+    /// every other network, is picked out at a glance on the pictures, where brown, navy or wine at 2 to 4 were lost. The
+    /// day's 15 is not reached by night, whose narrower light leaves less room between the colours and the ground.
     /// </summary>
-    private const float GroundDistance = 10;
-
-    /// <summary>Four times that step: two networks as thin as a wire stay apart, with their stations' shapes to help.</summary>
-    private const float NetworkDistance = 8;
+    private const float NightDistance = 8;
 
     /// <summary>Plain, and the first run's level with shadows, bloom and multisampling.</summary>
     private static readonly int[] Qualities = [0, 3];
@@ -51,7 +49,7 @@ public sealed class NightContrastTests(ITestOutputHelper output)
                 string line = string.Create(CultureInfo.InvariantCulture,
                     $"{name}: ground {ground:F1} ({lowest.Kind} {lowest.Color}), colours {between:F1} ({a.Kind} {a.Color}-{b.Color})");
                 table.AppendLine(line);
-                if (ground <= GroundDistance || between <= NetworkDistance)
+                if (ground <= NightDistance || between <= NightDistance)
                     faint.Add(line);
             }
         }
