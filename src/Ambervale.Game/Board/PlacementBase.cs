@@ -38,8 +38,10 @@ public abstract class PlacementBase : Behaviour
 
     public virtual void SetMaterialAndColor(Material material, Color color)
     {
+        // By night the snow lies dark, and a greyed piece would take the blue of the sky and pass for a pale network.
         bool pale = MathF.Min(color.R, MathF.Min(color.G, color.B)) > PaleLevel;
-        Color tint = GreysWhenColourless && pale ? PaleTint : Color.White;
+        bool byDay = material.WindowsLit == 0;
+        Color tint = GreysWhenColourless && pale && byDay ? PaleTint : Color.White;
         foreach (MeshNode part in objects)
             (part.Material, part.Color) = (material, tint);
         (Material, Color) = (material, color);

@@ -60,15 +60,16 @@ public sealed partial class ResourcesDatabase
         _ => tritanopia,
     };
 
-    /// <summary>A game's material for each colour of the active palette.</summary>
+    /// <summary>A game's material for each colour of the active palette; by night it wears the colour's night glow.</summary>
     /// <param name="colorList">The five network colours, then the empty one.</param>
     public Dictionary<Color, Material> CreateGameMaterials(out List<Color> colorList, bool nightMode)
     {
         GameNightMode lighting = GameApplication.Instance.nightMode;
         colorList = [.. ActivePalette.Colors, GetEmptyColor];
+        var glow = new NightGlow(colorList);
         return colorList.ToDictionary(color => color, color => new Material
         {
-            Color = color,
+            Color = nightMode ? glow.Of(color) : color,
             Saturation = nightMode ? lighting.nightSaturation : lighting.daySaturation,
             EmissionStrength = nightMode ? lighting.nightEmission : lighting.dayEmission,
             WindowsLit = nightMode ? 1 : 0,

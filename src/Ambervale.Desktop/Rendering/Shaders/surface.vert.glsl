@@ -34,6 +34,9 @@ void main()
     // Sunlit ground throws light back onto the sides that the sun only grazes; without it a yellow roof turns olive.
     skyLight += sunlight * max(dot(facing, bounce), 0.0);
 
+    // What shines by itself keeps its own colour: the sky only brightens it, or a grey piece would pass for a blue one.
+    skyLight = mix(skyLight, vec3(dot(skyLight, vec3(1.0 / 3.0))), min(glow, 1.0));
+
     // Under a dim blue sky sand and ochre would come out as mud, so warm scenery gives up some of its own colour.
     float dimness = (1.0 - smoothstep(0.5, 0.9, ambient.g + sunlight.g)) * takesLight;
     float warmth = smoothstep(-0.05, 0.1, surface.r - surface.g) * max(1.0 - paint.x - paint.y, 0.0);

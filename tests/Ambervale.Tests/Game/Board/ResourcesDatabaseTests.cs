@@ -20,7 +20,8 @@ public sealed class ResourcesDatabaseTests : Workbench
 
         Assert.Equal((6, Color.Hex(second), Factory.GetEmptyColor), (materials.Count, colors[1], colors[^1]));
         Assert.Equal(colorBlind == 7, colors[2] == Factory.Tritanopia3);
-        Assert.All(colors, color => Assert.Equal((color, night, night),
+        var glow = new NightGlow(colors);
+        Assert.All(colors, color => Assert.Equal((night ? glow.Of(color) : color, night, night),
             (materials[color].Color, materials[color].WindowsLit == 1, materials[color].EmissionStrength > 0)));
     }
 

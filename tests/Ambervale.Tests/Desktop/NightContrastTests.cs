@@ -1,0 +1,80 @@
+using System.Globalization;
+using System.Text;
+using Ambervale.Game.Board;
+using Ambervale.Tests.Support;
+using Xunit.Abstractions;
+
+namespace Ambervale.Tests.Desktop;
+
+/// <summary>Every network colour of every palette must stand out, by day and above all by night, for its kind of sight.</summary>
+public sealed class NightContrastTests(ITestOutputHelper output)
+{
+    /// <summary>Below this, in OKLab × 100, two colours of one palette can be taken for each other.</summary>
+    private const float PaletteDistance = 15;
+
+    /// <summary>
+    /// Four times the least step that one notices (about 2): by night a network this far from the land beside it, and from
+    /// every other network, is picked out at a glance on the pictures, where brown, navy or wine at 2 to 4 were lost. The
+    /// day's 15 is not reached by night, whose narrower light leaves less room between the colours and the ground.
+    /// </summary>
+    private const float NightDistance = 8;
+
+    /// <summary>Plain, and the first run's level with shadows, bloom and multisampling.</summary>
+    private static readonly int[] Qualities = [0, 3];
+
+    public static TheoryData<int> Regions => [.. Enumerable.Range(0, 8)];
+
+    [Theory]
+    [MemberData(nameof(Regions))]
+    public void By_night_every_line_and_pipe_stands_out_from_the_ground_and_from_the_other_colours(int region)
+    {
+        using var board = new NightBoard(region);
+        var table = new StringBuilder();
+        List<string> faint = [];
+        foreach (int quality in Qualities)
+        {
+            for (int palette = 0; palette < Eyes.ByPalette.Count; palette++)
+            {
+                Eyes eyes = Eyes.ByPalette[palette];
+                board.Paint(palette);
+                string name = $"{board.Map.mapType}, {eyes.Name}, quality {quality}";
+                IReadOnlyList<NightBoard.Sample> samples =
+                    board.Measure(quality, eyes, $"night/{board.Map.mapType}-{eyes.Name}-{quality}.png");
+
+                NightBoard.Sample lowest = samples.MinBy(GroundGap)!;
+                (NightBoard.Sample a, NightBoard.Sample b) = samples
+                    .SelectMany(a => samples.Where(b => b.Kind == a.Kind && b.Color > a.Color).Select(b => (a, b)))
+                    .MinBy(pair => Eyes.Distance(pair.a.Network, pair.b.Network));
+                float ground = GroundGap(lowest), between = Eyes.Distance(a.Network, b.Network);
+                string line = string.Create(CultureInfo.InvariantCulture,
+                    $"{name}: ground {ground:F1} ({lowest.Kind} {lowest.Color}), colours {between:F1} ({a.Kind} {a.Color}-{b.Color})");
+                table.AppendLine(line);
+                if (ground <= NightDistance || between <= NightDistance)
+                    faint.Add(line);
+            }
+        }
+
+        output.WriteLine(table.ToString());
+        Assert.Empty(faint);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void By_day_the_six_colours_of_each_palette_stay_apart_for_its_kind_of_sight(int colorBlind)
+    {
+        using var game = new TestGame();
+        Palette palette = game.App.resourcesDatabase.PaletteFor(colorBlind);
+        Color[] colors = [.. palette.Colors, palette.Empty];
+        Eyes eyes = Eyes.ByPalette[colorBlind];
+
+        float nearest = colors.SelectMany((a, i) => colors.Skip(i + 1).Select(b => eyes.Distance(a, b))).Min();
+
+        output.WriteLine($"{eyes.Name} {nearest:F1}");
+        Assert.True(nearest > PaletteDistance, $"{eyes.Name}: two colours are only {nearest:F1} apart.");
+    }
+
+    private static float GroundGap(NightBoard.Sample sample) => Eyes.Distance(sample.Network, sample.Ground);
+}
