@@ -105,7 +105,7 @@ internal static class Endurance
         public void PlayUntilTheEnd(bool revive)
         {
             WaitFor(guide.Game);
-            screen.MoveMouse(guide.Game.Button);
+            screen.MoveMouse(guide.Middle);
             while (true)
             {
                 screen.Hold("space", Hurry);

@@ -28,6 +28,7 @@ internal sealed class ScreenGuide : IDisposable
         twin.Click(app.gameMapSelect.view.playButton);
         twin.WaitUntil(() => twin.Board.gameStarted && !app.fade.Active);
         Game = Take(twin, "game", twin.Running.view.backButton);
+        Middle = twin.WindowCentre;
 
         twin.EndDay();
         // The cards differ from deal to deal, and the button for new ones does not.
@@ -50,6 +51,9 @@ internal sealed class ScreenGuide : IDisposable
     public Sight WorldMap { get; }
 
     public Sight Game { get; }
+
+    /// <summary>Where the pointer rests over the board, away from every button.</summary>
+    public Vector2 Middle { get; }
 
     public Sight Reward { get; }
 
