@@ -7,6 +7,13 @@ if (args is [FreshProcess.Command, var task, var argument])
     return 0;
 }
 
+if (args is [Endurance.Command, var game, var games])
+{
+    double growth = Endurance.GrowthPerGame(game, int.Parse(games, CultureInfo.InvariantCulture));
+    Console.WriteLine(FormattableString.Invariant($"memory_growth {growth:0.##} MB/game {Endurance.Budget}"));
+    return 0;
+}
+
 if (args is not [var published, .. var chosen])
 {
     Console.Error.WriteLine("Run ./bench.sh, which publishes the game and passes its folder.");

@@ -10,6 +10,15 @@ public sealed class FrameRenderer : IDisposable
 {
     public const int StencilBits = 8;
 
+    /// <summary>Five seconds at the usual frame rate: often enough that little builds up, seldom enough to cost nothing.</summary>
+    private const int FramesBetweenPurges = 300;
+
+    /// <summary>
+    /// Skia keeps what it drew with (shadow masks, text and path atlases, scratch targets) until its budget is full. A size
+    /// seen only in an animation, or a screen left behind, is not asked for again, so it goes once unused for this long.
+    /// </summary>
+    private static readonly TimeSpan UnusedResourceAge = TimeSpan.FromSeconds(10);
+
     private readonly SceneRenderer scene;
     private readonly GRGlInterface functions;
     private readonly GRContext skia;
@@ -17,6 +26,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly HashSet<GLEnum> reported = [];
     private Destination surfaceDestination;
     private SKSurface? surface;
+    private long frames;
 
     /// <param name="findFunction">Gives the address of an OpenGL function by its name.</param>
     public FrameRenderer(Func<string, nint> findFunction, Typefaces typefaces)
@@ -32,6 +42,16 @@ public sealed class FrameRenderer : IDisposable
 
     public Gpu Gpu { get; }
 
+    /// <summary>The bytes that Skia keeps on the graphics card for the interface between frames.</summary>
+    public long InterfaceCacheBytes
+    {
+        get
+        {
+            skia.GetResourceCacheUsage(out _, out long bytes);
+            return bytes;
+        }
+    }
+
     /// <summary>The graphics card and its driver.</summary>
     public GraphicsDevice Device => new(
         Gpu.Gl.GetStringS(StringName.Renderer), Gpu.Gl.GetStringS(StringName.Vendor), Gpu.Gl.GetStringS(StringName.Version));
@@ -46,6 +66,8 @@ public sealed class FrameRenderer : IDisposable
         painter.Begin(SurfaceOf(destination).Canvas, destination.Size.Height / stage.Viewport.Y);
         stage.Ui.Draw(painter);
         skia.Flush();
+        if (++frames % FramesBetweenPurges == 0)
+            skia.PurgeUnusedResources((long)UnusedResourceAge.TotalMilliseconds);
 
         // Once for each kind: a fault that repeats every frame would push everything else out of the log.
         if (Gpu.Gl.GetError() is not GLEnum.NoError and var error && reported.Add(error))

@@ -24,6 +24,9 @@ public sealed class OffscreenDisplay : IDisposable
 
     public Gpu Gpu => renderer.Gpu;
 
+    /// <inheritdoc cref="FrameRenderer.InterfaceCacheBytes"/>
+    public long InterfaceCacheBytes => renderer.InterfaceCacheBytes;
+
     /// <summary>Pixels to a window point.</summary>
     public float Density { get; set; } = 1;
 

@@ -34,6 +34,16 @@ public sealed class RealProgram : IDisposable
 
     public bool IsRunning => process is { HasExited: false };
 
+    /// <summary>The resident memory, in bytes, that the running program holds now.</summary>
+    public long Memory
+    {
+        get
+        {
+            process!.Refresh();
+            return process.WorkingSet64;
+        }
+    }
+
     /// <summary>The most resident memory, in bytes, that the running program has held.</summary>
     public long PeakMemory
     {

@@ -81,6 +81,14 @@ public sealed partial class VirtualScreen : IDisposable
 
     public void Press(string key) => Run($"key --delay 0 {key}");
 
+    /// <summary>Holds a key down for a while, as a player does to hurry the day.</summary>
+    public void Hold(string key, TimeSpan time)
+    {
+        Run($"keydown {key}");
+        Thread.Sleep(time);
+        Run($"keyup {key}");
+    }
+
     /// <summary>Sends what a window manager sends when the close button is clicked.</summary>
     public unsafe void CloseWindow()
     {

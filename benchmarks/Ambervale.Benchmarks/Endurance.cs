@@ -1,0 +1,147 @@
+using System.Diagnostics;
+using System.Globalization;
+using SkiaSharp;
+
+namespace Ambervale.Benchmarks;
+
+/// <summary>
+/// A long sitting in the published program, with its window and its sound: whole games in a row, played by someone who builds
+/// nothing. The resident memory after each game is the series; its figure is the average growth per game after the first few.
+/// </summary>
+internal static class Endurance
+{
+    public const string Command = "--endurance";
+
+    /// <summary>Half a megabyte a game, in megabytes.</summary>
+    public const double Budget = 0.5;
+
+    private const double Megabyte = 1_000_000;
+
+    /// <summary>What is built on first use stays for the run: landscapes, models, pools and the caches of the drivers.</summary>
+    private const int WarmUpGames = 3;
+
+    /// <summary>A game in five goes back through the menu and the world map, the others start again from the end screen.</summary>
+    private const int GamesThroughTheMenu = 5;
+
+    /// <summary>A revive in three is taken, the others are declined.</summary>
+    private const int GamesRevived = 3;
+
+    /// <summary>Long enough for the end screen's tally to settle before memory is read.</summary>
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
+
+    /// <summary>Held longer than a tap, the space key hurries the day.</summary>
+    private static readonly TimeSpan Hurry = TimeSpan.FromSeconds(4);
+
+    /// <summary>Plays the games, writes the series to the error stream and gives the average growth per game in megabytes.</summary>
+    public static double GrowthPerGame(string published, int games)
+    {
+        if (games <= WarmUpGames + 1)
+            throw new ArgumentOutOfRangeException(nameof(games), $"More than {WarmUpGames + 1} games are needed.");
+
+        using var screen = new VirtualScreen();
+        using var program = new RealProgram { Folder = published };
+        using var twin = new ScreenGuide();
+        var watcher = new Watcher(screen, program, twin);
+
+        Launch.ToMenu(program, screen);
+        screen.Focus();
+        watcher.ClickWhenSeen(twin.Menu, twin.Menu.Button);
+        watcher.ClickWhenSeen(twin.TutorialOffer, twin.TutorialOffer.Button);
+        List<double> series = [];
+        var clock = Stopwatch.StartNew();
+        for (int game = 0; game < games; game++)
+        {
+            if (game % GamesThroughTheMenu == 0)
+            {
+                if (game > 0)
+                    watcher.ClickWhenSeen(twin.End, twin.EndToMenu);
+                watcher.ClickWhenSeen(twin.Menu, twin.Menu.Button);
+                watcher.ClickWhenSeen(twin.WorldMap, twin.WorldMap.Button);
+            }
+            else
+            {
+                watcher.ClickWhenSeen(twin.End, twin.End.Button);
+            }
+
+            watcher.PlayUntilTheEnd(revive: game % GamesRevived == GamesRevived - 1);
+            Thread.Sleep(Settling);
+            series.Add(program.Memory / Megabyte);
+            Console.Error.WriteLine(FormattableString.Invariant(
+                $"game {game + 1}: {series[^1]:0.0} MB resident after {clock.Elapsed.TotalMinutes:0.0} min"));
+        }
+
+        screen.CloseWindow();
+        Assert.Equal((0, ""), program.WaitForExit());
+        Assert.DoesNotContain("[ERR]", program.Log);
+
+        // The first games fill what is built once, and the rest must hold level.
+        double average = (series[^1] - series[WarmUpGames - 1]) / (games - WarmUpGames);
+        Console.Error.WriteLine(string.Join(" ",
+            series.Select(megabytes => megabytes.ToString("0", CultureInfo.InvariantCulture))));
+        return average;
+    }
+
+    /// <summary>Watches the program's screen for the screens that the guide has pictures of.</summary>
+    private sealed class Watcher(VirtualScreen screen, RealProgram program, ScreenGuide guide)
+    {
+        private const int SteadyGlances = 3;
+
+        /// <summary>Longer than a revive's countdown, or a day hurried on a slow machine.</summary>
+        private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+
+        private static readonly TimeSpan GlanceInterval = TimeSpan.FromSeconds(0.25);
+
+        /// <summary>The time a screen needs after it shows before it takes a click.</summary>
+        private static readonly TimeSpan ReadyTime = TimeSpan.FromSeconds(1.2);
+
+        public void ClickWhenSeen(ScreenGuide.Sight sight, Vector2 point)
+        {
+            WaitFor(sight);
+            Thread.Sleep(ReadyTime);
+            screen.Click(point);
+        }
+
+        /// <summary>Hurries the clock, takes the first card of each day and ends on the end screen.</summary>
+        public void PlayUntilTheEnd(bool revive)
+        {
+            WaitFor(guide.Game);
+            screen.MoveMouse(guide.Middle);
+            while (true)
+            {
+                screen.Hold("space", Hurry);
+                ScreenGuide.Sight seen = WaitFor(guide.Game, guide.Reward, guide.Revive, guide.End);
+                if (seen == guide.End)
+                    return;
+                if (seen == guide.Reward)
+                    ClickWhenSeen(guide.Reward, guide.Reward.Button);
+                else if (seen == guide.Revive)
+                {
+                    ClickWhenSeen(guide.Revive, revive ? guide.Revive.Button : guide.ReviveDecline);
+                    revive = false;
+                }
+            }
+        }
+
+        /// <summary>The first of the sights that the screen shows for a few glances in a row.</summary>
+        private ScreenGuide.Sight WaitFor(params ScreenGuide.Sight[] sights)
+        {
+            var waited = Stopwatch.StartNew();
+            ScreenGuide.Sight? last = null;
+            for (int steady = 0; steady < SteadyGlances; Thread.Sleep(GlanceInterval))
+            {
+                Assert.True(program.IsRunning, $"The program has stopped. Its log:\n{program.Log}");
+                using SKBitmap picture = screen.Picture();
+                ScreenGuide.Sight? seen = Array.Find(sights, sight => sight.IsShownIn(picture));
+                steady = seen is not null && seen == last ? steady + 1 : 1;
+                last = seen;
+                if (waited.Elapsed > Patience)
+                {
+                    picture.Save("played/endurance-seen.png");
+                    Assert.Fail($"The program never showed the {string.Join(" or the ", sights.Select(s => s.Name))}.");
+                }
+            }
+
+            return last!;
+        }
+    }
+}

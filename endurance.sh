@@ -1,0 +1,16 @@
+#!/usr/bin/env bash
+# Plays whole games in a row in the published program, as someone who builds nothing would, and prints the average growth of
+# its resident memory per game after the first few: name, value, unit, budget. See docs/performance.md.
+# Usage: ./endurance.sh [games]      It takes about two minutes a game.
+set -euo pipefail
+cd "$(dirname "$0")"
+source scripts/setup.sh
+
+# Nothing but the figure goes to the standard output; the series goes to the error stream.
+{
+    require_packages "${game_packages[@]}" "${test_packages[@]}"
+    dotnet publish src/Ambervale.Desktop --output artifacts/game --verbosity quiet
+    dotnet publish benchmarks/Ambervale.Benchmarks --output artifacts/benchmarks --verbosity quiet
+} >&2
+
+LIBGL_ALWAYS_SOFTWARE=1 exec artifacts/benchmarks/Ambervale.Benchmarks --endurance "$PWD/artifacts/game" "${1:-32}"
