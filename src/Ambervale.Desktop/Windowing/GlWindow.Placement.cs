@@ -24,9 +24,10 @@ public sealed unsafe partial class GlWindow
 
     private ScreenRect restored;
     private bool isMaximized;
+    private int titleBar;
 
     /// <summary>Where the window lies now, as the next run should find it.</summary>
-    public WindowPlace Place => new(restored, isMaximized, IsFullScreen);
+    public WindowPlace Place => new(restored, isMaximized, IsFullScreen, titleBar);
 
     public bool IsFullScreen => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
 
@@ -45,7 +46,7 @@ public sealed unsafe partial class GlWindow
         // Some systems measure windows in pixels, and leave it to us to make them larger on a dense display.
         float scale = MathF.Max(1, SDL_GetDisplayContentScale(displays[chosen].Id));
         var fit = new WindowFit(displays[chosen].Usable, MinimumSize.Scale(scale), DecorationAllowance.Scale(scale));
-        restored = saved is { } place ? fit.Keep(place.Restored) : fit.First(FirstSize.Scale(scale));
+        restored = saved is { } place ? fit.Keep(place.Restored, place.TitleBar) : fit.First(FirstSize.Scale(scale));
         isMaximized = saved is { IsMaximized: true };
         SDL_SetWindowMinimumSize(window, fit.Minimum.Width, fit.Minimum.Height);
         SDL_SetWindowSize(window, restored.Width, restored.Height);
@@ -82,10 +83,14 @@ public sealed unsafe partial class GlWindow
         if (isMaximized)
             return;
 
-        int x, y, width, height;
+        int x, y, width, height, top;
         SDL_GetWindowPosition(window, &x, &y);
         SDL_GetWindowSize(window, &width, &height);
         restored = new ScreenRect(x, y, width, height);
+
+        // Known only once the desktop has framed the shown window, and not at all where nothing frames it.
+        if (SDL_GetWindowBordersSize(window, &top, null, null, null))
+            titleBar = top;
     }
 
     private static List<(SDL_DisplayID Id, ScreenRect Usable)> Displays()

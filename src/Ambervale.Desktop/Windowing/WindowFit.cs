@@ -32,14 +32,18 @@ public sealed class WindowFit(ScreenRect usable, PixelSize minimum, WindowBorder
     }
 
     /// <summary>
-    /// A saved place as it was when it lies on this display. Otherwise its size is made to fit, and it is pushed back in
-    /// over the nearest edges, or centred when no part of it lies on the display at all.
+    /// A saved place as it was when it lies on this display with its title bar. Otherwise its size is made to fit, and it is
+    /// pushed back in over the nearest edges, or centred when no part of it lies on the display at all.
     /// </summary>
-    public ScreenRect Keep(ScreenRect saved)
+    /// <param name="titleBar">
+    /// How tall the title bar above it was: one hidden behind a panel, or above the display, leaves nothing to move it by.
+    /// </param>
+    public ScreenRect Keep(ScreenRect saved, int titleBar = 0)
     {
         PixelSize least = Minimum;
         bool isLargeEnough = saved.Width >= least.Width && saved.Height >= least.Height;
-        if (usable.Contains(saved) && isLargeEnough)
+        var withTitleBar = new ScreenRect(saved.X, saved.Y - titleBar, saved.Width, saved.Height + titleBar);
+        if (usable.Contains(withTitleBar) && isLargeEnough)
             return saved;
 
         var size = new PixelSize(

@@ -67,6 +67,20 @@ public class WindowFitTests
         Assert.Equal(expected, new WindowFit(FullHd, Minimum, TitleBar).Keep(saved));
 
     [Theory]
+    [InlineData(60, 28, 60)]
+    [InlineData(50, 28, 72)]
+    [InlineData(50, 0, 50)]
+    public void A_saved_place_whose_title_bar_would_lie_behind_a_panel_is_brought_down_to_where_it_can_be_taken_hold_of(
+        int savedY, int titleBar, int expectedY)
+    {
+        var belowPanel = new ScreenRect(0, 32, 1920, 1048);
+
+        ScreenRect kept = new WindowFit(belowPanel, Minimum, TitleBar).Keep(new ScreenRect(100, savedY, 1000, 600), titleBar);
+
+        Assert.Equal(new ScreenRect(100, expectedY, 1000, 600), kept);
+    }
+
+    [Theory]
     [InlineData(2000, 100, 1)]
     [InlineData(1300, 100, 0)]
     [InlineData(1800, -700, 1)]
