@@ -71,7 +71,7 @@ public class KilledWhileSavingTests
             var store = Open(folder.Path, log);
             found = store.GetInt("number");
             Assert.InRange(found, saved.Last(), lastTried + 1);
-            Assert.Equal(Game(store.GetInt("number")), store.GetString("game"));
+            Assert.Equal(found == 0 ? "" : Game(found), store.GetString("game"));
 
             // On a sound disk nothing is amiss; on the other, a main copy that was outdated is gone, and the backup serves.
             string[] expected = trouble == Trouble.None ? [] : ["Using the last good copy, prefs.bak."];

@@ -22,6 +22,9 @@ public sealed partial class Sitting
     /// <summary>Folders standing where the game keeps a file, which it has not yet found and set aside.</summary>
     private readonly HashSet<string> inTheWay = [];
 
+    /// <summary>Copies that were set aside while the disk was full, and so could not be written again.</summary>
+    private readonly HashSet<string> unwrittenSinceSetAside = [];
+
     private int actionsOnAFullDisk;
 
     /// <summary>Saves of the records that failed, each of which may leave a score unsubmitted.</summary>
@@ -133,14 +136,21 @@ public sealed partial class Sitting
         foreach (string name in inTheWay)
         {
             if (warning.StartsWith($"{name} was set aside as {name}.damaged-", StringComparison.Ordinal))
+            {
+                if (host.Files.IsFull)
+                    unwrittenSinceSetAside.Add(name);
                 return inTheWay.Remove(name);
+            }
             if (warning.StartsWith($"{name} is damaged or unreadable: ", StringComparison.Ordinal)
                 || warning == $"Using the last good copy, {name}.bak.")
                 return true;
         }
 
-        return false;
+        return unwrittenSinceSetAside.Any(name => warning == $"Using the last good copy, {name}.bak.");
     }
+
+    /// <summary>A copy set aside on a full disk is missing until it is written again, and a start then takes the backup.</summary>
+    private void ForgetCopiesWrittenAgain() => unwrittenSinceSetAside.RemoveWhere(host.Files.IsFile);
 
     /// <summary>The stored data as the next start would find it, read without touching the disk.</summary>
     private SaveManager NextStart()

@@ -145,6 +145,7 @@ public sealed partial class Sitting : IDisposable
         AssertTuningWasAnswered();
         game.Dispose();
         whileStopped?.Invoke();
+        ForgetCopiesWrittenAgain();
         game = new TestGame(host, waitForMenu: false);
         player = new CarelessPlayer(game, random) { Restlessness = restlessness };
         OnRestart();
@@ -240,9 +241,11 @@ public sealed partial class Sitting : IDisposable
         game.AssertInvariants();
         ledger.AssertBalanced(game);
         AssertSaveCanBeRestored();
-        AssertTheDiskKeepsUp();
         AssertDayLengthIsTuned();
+
+        // Before the disk may free up, for what the log says about a full disk is foreseen only while it is full.
         AssertNoUnforeseenWarning();
+        AssertTheDiskKeepsUp();
     }
 
     private void AssertNoUnforeseenWarning()
