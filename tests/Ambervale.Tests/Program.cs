@@ -6,8 +6,8 @@ using Ambervale.Tests.Support.RandomPlay;
 // Tests and measurements that need a process of their own start this assembly.
 switch (args)
 {
-    case [KilledWhileSavingTests.Command, var folder]:
-        KilledWhileSavingTests.SaveUntilKilled(folder);
+    case [KilledWhileSavingTests.Command, var folder, var trouble]:
+        KilledWhileSavingTests.SaveUntilKilled(folder, Enum.Parse<KilledWhileSavingTests.Trouble>(trouble));
         break;
     case [BalanceCommand.Measure, var document, var seeds, var workers]:
         await BalanceCommand.MeasureInto(document, Number(seeds), Number(workers));

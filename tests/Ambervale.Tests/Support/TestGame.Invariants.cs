@@ -30,6 +30,7 @@ public sealed partial class TestGame
         AssertTunnelsArePaired();
 
         Assert.True(StockCounts.Min() >= 0, "A stock is below zero.");
+        Assert.True(StockCounts.Max() <= StockLimit.Largest, "A stock holds more than the largest.");
         Assert.True(StockCounts.SequenceEqual(Running.view.ResourceElementsButton.Select(counter => counter.resourceCount)),
             "A counter does not show its stock.");
 

@@ -1,5 +1,6 @@
 using Ambervale.Game.App;
 using Ambervale.Game.Board;
+using Ambervale.Game.Play;
 using Ambervale.Game.Ui.Hud;
 
 namespace Ambervale.Tests.Support.RandomPlay;
@@ -36,7 +37,13 @@ public sealed class Ledger
             Assert.True(turned == rotators - game.Running.RotationCount, "The rotators spent do not match the houses turned.");
             bool leaks = board.modifiers.ContainsKey(ModifierType.NoRefund)
                 || board.modifiers.ContainsKey(ModifierType.BuildCostTrees);
-            if (!wealth.Zip(before).All(pair => leaks ? pair.First <= pair.Second : pair.First == pair.Second))
+
+            // A stock holds no more than the largest, so a refund to a full one is lost beyond it.
+            int[] stock = [game.Running.GridCount, game.Running.PipesCount, game.Running.TunnelCount, game.Running.JunctionCount];
+            bool Holds(int kind) => leaks || stock[kind] == StockLimit.Largest
+                ? wealth[kind] <= before[kind]
+                : wealth[kind] == before[kind];
+            if (!Enumerable.Range(0, wealth.Length).All(Holds))
                 Assert.Fail($"Stock and board were worth {string.Join(", ", before)} and are worth {string.Join(", ", wealth)}.");
         }
 

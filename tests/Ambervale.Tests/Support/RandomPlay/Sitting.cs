@@ -12,7 +12,7 @@ namespace Ambervale.Tests.Support.RandomPlay;
 /// <summary>
 /// Random play on a machine of its own, checked after every frame that follows an action. All of it follows from the seed.
 /// </summary>
-public sealed class Sitting : IDisposable
+public sealed partial class Sitting : IDisposable
 {
     public const int Length = 5000;
 
@@ -113,6 +113,15 @@ public sealed class Sitting : IDisposable
             case < 27 when onTheBoard:
                 Interlude("scripted player", HandOverToScript);
                 break;
+            case 27 when !host.Files.IsFull:
+                Interlude("disk fills", FillTheDisk);
+                break;
+            case 28:
+                Interlude("something in the way", PutSomethingInTheWay);
+                break;
+            case 29:
+                Interlude("odd tuning", TuneOddly);
+                break;
             default:
                 Interlude("rest", Rest);
                 break;
@@ -127,14 +136,19 @@ public sealed class Sitting : IDisposable
         ledger.Forget();
     }
 
-    private void Restart(bool closed)
+    /// <param name="whileStopped">What happens to the data folder while no program runs.</param>
+    private void Restart(bool closed, Action? whileStopped = null)
     {
         if (closed)
             game.Stage.SetPaused(true);
         AssertNoBestScoreFell();
+        AssertTuningWasAnswered();
         game.Dispose();
+        whileStopped?.Invoke();
+        ForgetCopiesWrittenAgain();
         game = new TestGame(host, waitForMenu: false);
         player = new CarelessPlayer(game, random) { Restlessness = restlessness };
+        OnRestart();
         AssertNoBestScoreFell();
     }
 
@@ -222,12 +236,26 @@ public sealed class Sitting : IDisposable
 
     private void Check()
     {
+        TakeFailedSaves();
         game.AssertOneScreenTakesInput();
         game.AssertInvariants();
         ledger.AssertBalanced(game);
         AssertSaveCanBeRestored();
+        AssertDayLengthIsTuned();
+
+        // Before the disk may free up, for what the log says about a full disk is foreseen only while it is full.
+        AssertNoUnforeseenWarning();
+        AssertTheDiskKeepsUp();
+    }
+
+    private void AssertNoUnforeseenWarning()
+    {
         while (host.Log.Warnings.TryDequeue(out string? warning))
-            Assert.StartsWith(NoAchievement, warning);
+        {
+            bool foreseen = warning.StartsWith(NoAchievement, StringComparison.Ordinal)
+                || IsAboutSomethingInTheWay(warning) || IsAboutOddTuning(warning);
+            Assert.True(foreseen, $"Unexpected warning: {warning}");
+        }
     }
 
     private void AssertSaveCanBeRestored()
@@ -240,13 +268,20 @@ public sealed class Sitting : IDisposable
             Assert.True(SavedMapState.TryRead(lastSave = text, out _), string.Join('\n', host.Log.Warnings));
     }
 
+    /// <summary>
+    /// Compares the running program's best scores with those it must keep. While the disk lags behind, only what reached
+    /// the disk must outlast a restart: a best score that a full disk refused is in memory alone until the next save.
+    /// </summary>
     private void AssertNoBestScoreFell()
     {
+        SaveManager? stored = isDiskBehind ? NextStart() : null;
         foreach (string board in ServiceKeys.Boards)
         {
             int best = game.App.saveManager.GetHighScoreForMap(board);
             Assert.True(best >= bestScores.GetValueOrDefault(board), $"The best score of {board} fell.");
-            bestScores[board] = best;
+            int kept = stored?.GetHighScoreForMap(board) ?? best;
+            Assert.True(kept >= bestScores.GetValueOrDefault(board), $"The best score of {board} fell on the disk.");
+            bestScores[board] = kept;
         }
     }
 
