@@ -64,6 +64,21 @@ public sealed class PieceTests : Workbench
     }
 
     [Fact]
+    public void By_night_a_colourless_station_line_or_junction_glows_white_rather_than_a_grey_that_would_take_the_skys_blue()
+    {
+        Color empty = Factory.GetEmptyColor;
+        Material night = Factory.CreateGameMaterials(out _, nightMode: true)[empty];
+        PlacementBase[] pieces =
+        [
+            Factory.InitializeStation(Vector2Int.Zero, Table, BuildingType.power, night, empty),
+            Factory.InitializeGridItem(Vector2Int.Zero, Table, night, empty),
+            Factory.InitializeJunctionItem(Vector2Int.Zero, Table, night, empty),
+        ];
+
+        Assert.All(pieces, piece => Assert.All(Shown(piece), part => Assert.Equal(Color.White, part.Color)));
+    }
+
+    [Fact]
     public void A_tunnel_end_shows_stubs_and_colours_its_badge_only_once_it_has_a_kind()
     {
         TunnelPlacement end = Factory.InitializeTunnelItem(Vector2Int.Zero, Table, Materials[Red], Red);
