@@ -20,6 +20,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     public GpuMesh(Gpu gpu, Mesh mesh)
     {
         (this.gpu, gl, indexCount) = (gpu, gpu.Gl, mesh.Indices.Length);
+        Bytes = (long)mesh.Vertices.Length * sizeof(Vertex) + (long)indexCount * sizeof(int);
         (array, vertices, indices, instances) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), gl.GenBuffer());
         gpu.CountObjects(ObjectCount);
 
@@ -37,6 +38,9 @@ internal sealed unsafe class GpuMesh : IDisposable
     }
 
     public bool IsTranslucent { get; }
+
+    /// <summary>What its vertices and indices take up.</summary>
+    public long Bytes { get; }
 
     public long LastUsed { get; set; }
 

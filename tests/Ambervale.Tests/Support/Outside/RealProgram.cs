@@ -9,6 +9,7 @@ public sealed class RealProgram : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
     private static readonly TimeSpan WaitStep = TimeSpan.FromSeconds(0.1);
+    private const long Kilobyte = 1024;
 
     private readonly TemporaryFolder home;
     private readonly bool ownsHome;
@@ -42,6 +43,13 @@ public sealed class RealProgram : IDisposable
             process!.Refresh();
             return process.WorkingSet64;
         }
+    }
+
+    /// <summary>A share of the resident memory in bytes, as the kernel counts it: RssAnon, RssFile or RssShmem.</summary>
+    public long ResidentShare(string kind)
+    {
+        string line = File.ReadLines($"/proc/{process!.Id}/status").First(line => line.StartsWith(kind + ":", StringComparison.Ordinal));
+        return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) * Kilobyte;
     }
 
     /// <summary>The most resident memory, in bytes, that the running program has held.</summary>
