@@ -16,13 +16,15 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint indices;
     private readonly uint instances;
     private readonly int indexCount;
+    private readonly long bytes;
 
     public GpuMesh(Gpu gpu, Mesh mesh)
     {
         (this.gpu, gl, indexCount) = (gpu, gpu.Gl, mesh.Indices.Length);
-        Bytes = (long)mesh.Vertices.Length * sizeof(Vertex) + (long)indexCount * sizeof(int);
+        bytes = (long)mesh.Vertices.Length * sizeof(Vertex) + (long)indexCount * sizeof(int);
         (array, vertices, indices, instances) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), gl.GenBuffer());
         gpu.CountObjects(ObjectCount);
+        gpu.CountMeshBytes(bytes);
 
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
@@ -38,9 +40,6 @@ internal sealed unsafe class GpuMesh : IDisposable
     }
 
     public bool IsTranslucent { get; }
-
-    /// <summary>What its vertices and indices take up.</summary>
-    public long Bytes { get; }
 
     public long LastUsed { get; set; }
 
@@ -62,6 +61,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.DeleteVertexArray(array);
         gl.DeleteBuffers([vertices, indices, instances]);
         gpu.CountObjects(-ObjectCount);
+        gpu.CountMeshBytes(-bytes);
     }
 
     /// <summary>

@@ -4,38 +4,26 @@ using Ambervale.Engine.Meshes;
 namespace Ambervale.Desktop.Rendering;
 
 /// <summary>
-/// Uploads a mesh when it is first drawn, and keeps it while the meshes together fit a budget; past that, frees those that
-/// have not been drawn for a while.
+/// Uploads a mesh when it is first drawn and keeps it while the meshes fit the card's budget; past that, frees those that have
+/// not been drawn for a while.
 /// </summary>
 /// <remarks>
-/// The menu's, the world map's and a game's landscapes come back with every trip between them. Freeing them when they leave
-/// the picture and making them anew on return left the driver's memory in holes, which grew a little with every trip.
+/// Freeing every mesh as soon as it left the picture made each trip between the menu, the world map and a game upload their
+/// landscapes anew, and the driver's memory, churned by large buffers freed and made again, grew with every trip.
 /// </remarks>
 internal sealed class MeshCache(Gpu gpu) : IDisposable
 {
     private const int FramesKept = 120;
 
-    /// <summary>Every landscape and model of a sitting fits this several times over.</summary>
-    private const long BudgetBytes = 96L << 20;
-
     private readonly Dictionary<Mesh, GpuMesh> uploaded = [];
     private long frame;
-
-    /// <summary>What the uploaded meshes hold on the graphics card.</summary>
-    public long Bytes { get; private set; }
 
     public GpuMesh this[Mesh mesh]
     {
         get
         {
-            ref GpuMesh? found = ref CollectionsMarshal.GetValueRefOrAddDefault(uploaded, mesh, out bool exists);
-            if (!exists)
-            {
-                found = new GpuMesh(gpu, mesh);
-                Bytes += found.Bytes;
-            }
-
-            found!.LastUsed = frame;
+            GpuMesh found = CollectionsMarshal.GetValueRefOrAddDefault(uploaded, mesh, out _) ??= new GpuMesh(gpu, mesh);
+            found.LastUsed = frame;
             return found;
         }
     }
@@ -43,7 +31,7 @@ internal sealed class MeshCache(Gpu gpu) : IDisposable
     public void EndFrame()
     {
         frame++;
-        if (Bytes > BudgetBytes)
+        if (gpu.MeshBytes > gpu.MeshBudget)
             FreeUnusedSince(frame - FramesKept);
     }
 
@@ -54,10 +42,7 @@ internal sealed class MeshCache(Gpu gpu) : IDisposable
         foreach ((Mesh mesh, GpuMesh buffers) in uploaded)
         {
             if (buffers.LastUsed < oldest && uploaded.Remove(mesh))
-            {
-                Bytes -= buffers.Bytes;
                 buffers.Dispose();
-            }
         }
     }
 }
