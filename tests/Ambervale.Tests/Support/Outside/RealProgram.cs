@@ -7,9 +7,10 @@ namespace Ambervale.Tests.Support.Outside;
 /// <summary>The built program as a process, with a data folder of its own and its sound recorded.</summary>
 public sealed class RealProgram : IDisposable
 {
+    private const long Kilobyte = 1024;
+
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
     private static readonly TimeSpan WaitStep = TimeSpan.FromSeconds(0.1);
-    private const long Kilobyte = 1024;
 
     private readonly TemporaryFolder home;
     private readonly bool ownsHome;
