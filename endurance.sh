@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # Plays whole games in a row in the published program, as someone who builds nothing would, and prints the average growth of
 # its resident memory per game after the first few: name, value, unit, budget. See docs/performance.md.
-# Usage: ./endurance.sh [games]      It takes about two minutes a game.
+# Usage: ./endurance.sh [games [through-the-menu]]      It takes about a minute a game; one game in five, or in so many,
+# goes back through the menu and the world map.
 set -euo pipefail
 cd "$(dirname "$0")"
 source scripts/setup.sh
@@ -13,4 +14,4 @@ source scripts/setup.sh
     dotnet publish benchmarks/Ambervale.Benchmarks --output artifacts/benchmarks --verbosity quiet
 } >&2
 
-LIBGL_ALWAYS_SOFTWARE=1 exec artifacts/benchmarks/Ambervale.Benchmarks --endurance "$PWD/artifacts/game" "${1:-32}"
+LIBGL_ALWAYS_SOFTWARE=1 exec artifacts/benchmarks/Ambervale.Benchmarks --endurance "$PWD/artifacts/game" "${1:-32}" ${2:+"$2"}

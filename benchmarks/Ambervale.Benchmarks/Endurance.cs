@@ -21,7 +21,7 @@ internal static class Endurance
     private const int WarmUpGames = 3;
 
     /// <summary>A game in five goes back through the menu and the world map, the others start again from the end screen.</summary>
-    private const int GamesThroughTheMenu = 5;
+    public const int GamesThroughTheMenu = 5;
 
     /// <summary>A revive in three is taken, the others are declined.</summary>
     private const int GamesRevived = 3;
@@ -33,7 +33,8 @@ internal static class Endurance
     private static readonly TimeSpan Hurry = TimeSpan.FromSeconds(4);
 
     /// <summary>Plays the games, writes the series to the error stream and gives the average growth per game in megabytes.</summary>
-    public static double GrowthPerGame(string published, int games)
+    /// <param name="throughTheMenu">One game in so many goes back through the menu and the world map.</param>
+    public static double GrowthPerGame(string published, int games, int throughTheMenu = GamesThroughTheMenu)
     {
         if (games <= WarmUpGames + 1)
             throw new ArgumentOutOfRangeException(nameof(games), $"More than {WarmUpGames + 1} games are needed.");
@@ -44,6 +45,7 @@ internal static class Endurance
         var watcher = new Watcher(screen, program, twin);
 
         Launch.ToMenu(program, screen);
+        screen.FillWithWindow();
         screen.Focus();
         watcher.ClickWhenSeen(twin.Menu, twin.Menu.Button);
         watcher.ClickWhenSeen(twin.TutorialOffer, twin.TutorialOffer.Button);
@@ -51,7 +53,7 @@ internal static class Endurance
         var clock = Stopwatch.StartNew();
         for (int game = 0; game < games; game++)
         {
-            if (game % GamesThroughTheMenu == 0)
+            if (game % throughTheMenu == 0)
             {
                 if (game > 0)
                     watcher.ClickWhenSeen(twin.End, twin.EndToMenu);
@@ -67,7 +69,8 @@ internal static class Endurance
             Thread.Sleep(Settling);
             series.Add(program.Memory / Megabyte);
             Console.Error.WriteLine(FormattableString.Invariant(
-                $"game {game + 1}: {series[^1]:0.0} MB resident after {clock.Elapsed.TotalMinutes:0.0} min"));
+                $"game {game + 1}: {series[^1]:0.0} MB resident after {clock.Elapsed.TotalMinutes:0.0} min, ")
+                + $"{Share(program, "RssAnon")} anonymous, {Share(program, "RssFile")} of files, {Share(program, "RssShmem")} shared");
         }
 
         screen.CloseWindow();
@@ -80,6 +83,9 @@ internal static class Endurance
             series.Select(megabytes => megabytes.ToString("0", CultureInfo.InvariantCulture))));
         return average;
     }
+
+    private static string Share(RealProgram program, string kind) =>
+        (program.ResidentShare(kind) / Megabyte).ToString("0.0", CultureInfo.InvariantCulture);
 
     /// <summary>Watches the program's screen for the screens that the guide has pictures of.</summary>
     private sealed class Watcher(VirtualScreen screen, RealProgram program, ScreenGuide guide)

@@ -7,9 +7,10 @@ if (args is [FreshProcess.Command, var task, var argument])
     return 0;
 }
 
-if (args is [Endurance.Command, var game, var games])
+if (args is [Endurance.Command, var game, var games, .. var every])
 {
-    double growth = Endurance.GrowthPerGame(game, int.Parse(games, CultureInfo.InvariantCulture));
+    int throughTheMenu = every is [var count] ? int.Parse(count, CultureInfo.InvariantCulture) : Endurance.GamesThroughTheMenu;
+    double growth = Endurance.GrowthPerGame(game, int.Parse(games, CultureInfo.InvariantCulture), throughTheMenu);
     Console.WriteLine(FormattableString.Invariant($"memory_growth {growth:0.##} MB/game {Endurance.Budget}"));
     return 0;
 }

@@ -16,12 +16,15 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint indices;
     private readonly uint instances;
     private readonly int indexCount;
+    private readonly long bytes;
 
     public GpuMesh(Gpu gpu, Mesh mesh)
     {
         (this.gpu, gl, indexCount) = (gpu, gpu.Gl, mesh.Indices.Length);
+        bytes = (long)mesh.Vertices.Length * sizeof(Vertex) + (long)indexCount * sizeof(int);
         (array, vertices, indices, instances) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), gl.GenBuffer());
         gpu.CountObjects(ObjectCount);
+        gpu.CountMeshBytes(bytes);
 
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
@@ -58,6 +61,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.DeleteVertexArray(array);
         gl.DeleteBuffers([vertices, indices, instances]);
         gpu.CountObjects(-ObjectCount);
+        gpu.CountMeshBytes(-bytes);
     }
 
     /// <summary>

@@ -3,7 +3,14 @@ using Ambervale.Engine.Meshes;
 
 namespace Ambervale.Desktop.Rendering;
 
-/// <summary>Uploads a mesh when it is first drawn and frees it once it has not been for a while.</summary>
+/// <summary>
+/// Uploads a mesh when it is first drawn and keeps it while the meshes fit the card's budget; past that, frees those that have
+/// not been drawn for a while.
+/// </summary>
+/// <remarks>
+/// Freeing every mesh as soon as it left the picture made each trip between the menu, the world map and a game upload their
+/// landscapes anew, and the driver's memory, churned by large buffers freed and made again, grew with every trip.
+/// </remarks>
 internal sealed class MeshCache(Gpu gpu) : IDisposable
 {
     private const int FramesKept = 120;
@@ -21,7 +28,12 @@ internal sealed class MeshCache(Gpu gpu) : IDisposable
         }
     }
 
-    public void EndFrame() => FreeUnusedSince(++frame - FramesKept);
+    public void EndFrame()
+    {
+        frame++;
+        if (gpu.MeshBytes > gpu.MeshBudget)
+            FreeUnusedSince(frame - FramesKept);
+    }
 
     public void Dispose() => FreeUnusedSince(long.MaxValue);
 

@@ -1,3 +1,4 @@
+using Ambervale.Desktop.Rendering;
 using Ambervale.Engine.Hosting;
 using Ambervale.Engine.Localization;
 using Ambervale.Engine.Meshes;
@@ -105,24 +106,35 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void A_mesh_is_one_draw_what_is_out_of_view_none_and_what_is_gone_is_freed()
+    public void A_mesh_is_one_draw_and_what_is_out_of_view_none()
     {
         Stage.Graphics.QualityLevel = 0;
         for (int i = 0; i < 50; i++)
             AddTile(new Vector3(i < 20 ? 0 : 40, 1, 0), Red);
         world.Render();
         Assert.Equal((1, 21 * Tile.Indices.Length / 3), (world.Display.Gpu.DrawCalls, world.Display.Gpu.Triangles));
+    }
 
-        int objects = world.Display.Gpu.LiveObjects;
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_mesh_out_of_the_picture_stays_on_the_card_until_the_meshes_pass_their_budget(bool overBudget)
+    {
+        Stage.Graphics.QualityLevel = 0;
+        Gpu gpu = world.Display.Gpu;
+        world.Render();
+        (int objects, long bytes) = (gpu.LiveObjects, gpu.MeshBytes);
         MeshNode passing = Stage.Root.Add(new MeshNode(new MeshBuilder().Add(Tile).Build()));
         world.Render();
-        Assert.True(world.Display.Gpu.LiveObjects > objects);
+        Assert.True(gpu.LiveObjects > objects && gpu.MeshBytes > bytes);
 
-        passing.Destroy();
+        passing.Active = false;
+        if (overBudget)
+            gpu.MeshBudget = bytes;
         Stage.Viewport = new Vector2(32, 18);
         for (int i = 0; i < 200; i++)
             world.Render();
-        Assert.Equal(objects, world.Display.Gpu.LiveObjects);
+        Assert.Equal(overBudget, (gpu.LiveObjects, gpu.MeshBytes) == (objects, bytes));
     }
 
     [Fact]

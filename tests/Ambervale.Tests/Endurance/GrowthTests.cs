@@ -1,4 +1,5 @@
 using System.Reflection;
+using Ambervale.Desktop.Rendering;
 using Ambervale.Engine.Events;
 using Ambervale.Engine.Input;
 using Ambervale.Engine.Scene;
@@ -22,6 +23,9 @@ public sealed class GrowthTests(ITestOutputHelper output) : IDisposable
     /// <summary>A few meshes are in the picture only by chance. One left behind in each round would be twice this.</summary>
     private const int GlNoise = 20;
 
+    /// <summary>Room for the scenery of the regions that these rounds do not visit.</summary>
+    private const int MeshHeadroom = 2;
+
     private readonly TestGame game = new(new HeadlessHost { Random = new SameSeeds() }) { FrameTime = 0.1f };
 
     private GameApplication App => game.App;
@@ -39,11 +43,14 @@ public sealed class GrowthTests(ITestOutputHelper output) : IDisposable
             PlayARound();
 
         long growth = MeasureMemory() - memory;
-        output.WriteLine($"{census}; the heap grew by {growth} bytes.");
+        Gpu gpu = game.Display.Gpu;
+        output.WriteLine($"{census}; the heap grew by {growth} bytes; the meshes take up {gpu.MeshBytes} bytes.");
         Census after = TakeCensus();
         Assert.Equal(census, after with { GlObjects = census.GlObjects });
         Assert.InRange(after.GlObjects, 1, census.GlObjects + GlNoise);
         Assert.True(growth < MemoryNoise, $"The heap grew by {growth} bytes.");
+        // Were they to pass it, the menu's and the world map's would be freed during every game and uploaded after it.
+        Assert.InRange(gpu.MeshBytes, 1, gpu.MeshBudget / MeshHeadroom);
         Assert.Empty(game.Host.Log.Errors);
     }
 

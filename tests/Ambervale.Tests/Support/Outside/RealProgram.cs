@@ -7,6 +7,8 @@ namespace Ambervale.Tests.Support.Outside;
 /// <summary>The built program as a process, with a data folder of its own and its sound recorded.</summary>
 public sealed class RealProgram : IDisposable
 {
+    private const long Kilobyte = 1024;
+
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
     private static readonly TimeSpan WaitStep = TimeSpan.FromSeconds(0.1);
 
@@ -42,6 +44,13 @@ public sealed class RealProgram : IDisposable
             process!.Refresh();
             return process.WorkingSet64;
         }
+    }
+
+    /// <summary>A share of the resident memory in bytes, as the kernel counts it: RssAnon, RssFile or RssShmem.</summary>
+    public long ResidentShare(string kind)
+    {
+        string line = File.ReadLines($"/proc/{process!.Id}/status").First(line => line.StartsWith(kind + ":", StringComparison.Ordinal));
+        return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) * Kilobyte;
     }
 
     /// <summary>The most resident memory, in bytes, that the running program has held.</summary>
