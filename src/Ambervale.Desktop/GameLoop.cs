@@ -17,7 +17,7 @@ internal static class GameLoop
     {
         using var renderer = new FrameRenderer(GlWindow.FindFunction, host.Typefaces);
         GraphicsDevice device = renderer.Device;
-        int threads = GraphicsDevice.RasteriserThreads, firstRunQuality = device.FirstRunQuality;
+        int threads = GraphicsDevice.RasteriserThreads, firstRunQuality = device.FirstRunQuality(threads);
 
         // Logging out, Ctrl+C or closing the terminal ends the game as closing its window does.
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInstead);

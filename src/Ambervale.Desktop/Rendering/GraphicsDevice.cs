@@ -10,15 +10,22 @@ public sealed record GraphicsDevice(string Renderer, string Vendor, string Versi
 {
     public const int HighestQuality = GraphicsSettings.QualityLevelCount - 1;
 
-    /// <summary>Plain: the one level whose mid-game frame keeps within 33 ms when the processor draws it.</summary>
+    /// <summary>Bloom, without the multisampling that only a graphics card draws in time.</summary>
+    public const int SoftwareQuality = 2;
+
+    /// <summary>Plain, for fewer threads, on which even shadows alone come too close to the limit.</summary>
+    public const int FewThreadsQuality = 0;
+
+    /// <summary>The fewest threads on which a software rasteriser draws a mid-game frame at its quality within 33 ms.</summary>
     /// <remarks>
-    /// Measured with the bench's mid-game frame, the slower of the two views, on a 15-core machine at a load average of 8 to
-    /// 11: levels 0, 1, 2 and 3 took 24.6, 32.3, 35.5 and 47.6 ms on 15 threads; 24.4, 34.0, 34.1 and 53.6 ms on 8; 23.4,
-    /// 34.2, 32.9 and 62.0 ms on 4. Shadows and bloom cost the same on any number of threads and bring the frame to the limit
-    /// itself, with nothing to spare for a busier board or a busier machine; only multisampling grows as threads are taken
-    /// away. So whatever the threads, a first run on the processor starts plain, and the player may raise it.
+    /// Measured with the bench's mid-game frame on a 15-core machine that other builds kept busy, at load averages of 10 to
+    /// 80, so that its medians told more of them than of the game. The fastest frames seen at levels 0, 1, 2 and 3 were
+    /// 11, 25, 25 and 39 ms on 15 threads; 12, 26, 30 and 47 ms on 8; 15, 29, 34 and 57 ms on 4. Shadows add 14 ms on any
+    /// number of threads, since their triangles are prepared on one thread; multisampling is the step that grows as threads
+    /// are taken away. So level 3 is out of reach everywhere, level 2 holds down to 8 threads, and below that level 1 is too
+    /// close to the limit to leave any room, so fewer threads get level 0.
     /// </remarks>
-    public const int SoftwareQuality = 0;
+    public const int SoftwareQualityThreads = 8;
 
     /// <summary>The variable by which Mesa's software rasteriser is told how many threads to draw with.</summary>
     private const string ThreadsVariable = "LP_NUM_THREADS";
@@ -34,13 +41,15 @@ public sealed record GraphicsDevice(string Renderer, string Vendor, string Versi
     public bool IsSoftware => SoftwareNames.Any(name =>
         Renderer.Contains(name, StringComparison.OrdinalIgnoreCase) || Vendor.Contains(name, StringComparison.OrdinalIgnoreCase));
 
-    /// <summary>How many threads a software rasteriser draws with, for the log: Mesa's takes one for each processor unless told.</summary>
+    /// <summary>How many threads a software rasteriser draws with: Mesa's takes one for each processor unless told.</summary>
     public static int RasteriserThreads => int.TryParse(Environment.GetEnvironmentVariable(ThreadsVariable), out int threads)
         ? threads
         : Environment.ProcessorCount;
 
     /// <summary>The quality that a first run starts with; the player's own choice, once stored, is kept.</summary>
-    public int FirstRunQuality => IsSoftware ? SoftwareQuality : HighestQuality;
+    /// <param name="threads">How many threads a software rasteriser draws with.</param>
+    public int FirstRunQuality(int threads) =>
+        !IsSoftware ? HighestQuality : threads >= SoftwareQualityThreads ? SoftwareQuality : FewThreadsQuality;
 
     public override string ToString() => $"{Renderer} ({Vendor}), OpenGL {Version}";
 }

@@ -10,11 +10,7 @@ namespace Ambervale.Tests.Desktop;
 /// <summary>The real program picks its first graphics quality by what draws it, and then keeps to the player's.</summary>
 public sealed class FirstRunQualityTests : IDisposable
 {
-    /// <summary>Another level than a first run takes, as a player would choose.</summary>
-    private const int Chosen = GraphicsDevice.SoftwareQuality + 2;
-
-    /// <summary>Told to Mesa, so that the log's count is known.</summary>
-    private const int Threads = 7;
+    private const int FewThreads = GraphicsDevice.SoftwareQualityThreads - 1;
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan GlanceInterval = TimeSpan.FromMilliseconds(50);
@@ -29,26 +25,26 @@ public sealed class FirstRunQualityTests : IDisposable
     }
 
     [LinuxFact]
-    public void A_first_run_on_the_processor_starts_plain_and_a_chosen_level_outlives_the_next_start()
+    public void A_first_run_on_a_few_threads_of_the_processor_starts_plain_and_a_chosen_level_outlives_the_next_start()
     {
         RunToTheMenu();
-        Assert.Equal(GraphicsDevice.SoftwareQuality, Stored());
+        Assert.Equal(GraphicsDevice.FewThreadsQuality, Stored());
         Assert.Contains(
-            $"a software rasteriser on {Threads} threads: a first run starts at quality {GraphicsDevice.SoftwareQuality}",
+            $"a software rasteriser on {FewThreads} threads: a first run starts at quality {GraphicsDevice.FewThreadsQuality}",
             program.Log);
 
         new HeadlessHost { Disk = new DiskFileStore(program.DataFolder) }.RestartSaves()
-            .SetValueForKey(Chosen, SaveManager.graphicsKey);
+            .SetValueForKey(GraphicsDevice.SoftwareQuality, SaveManager.graphicsKey);
         RunToTheMenu();
-        Assert.Equal(Chosen, Stored());
-        Assert.EndsWith($"this one draws at {Chosen}.",
+        Assert.Equal(GraphicsDevice.SoftwareQuality, Stored());
+        Assert.EndsWith($"this one draws at {GraphicsDevice.SoftwareQuality}.",
             program.Log.Split('\n').Last(line => line.Contains("Drawing with", StringComparison.Ordinal)).TrimEnd());
     }
 
     private void RunToTheMenu()
     {
         // Mesa draws on the processor when told to, whatever card the machine has, and on as many threads as it is told.
-        program.Start(("DISPLAY", screen.Display), ("LIBGL_ALWAYS_SOFTWARE", "1"), ("LP_NUM_THREADS", $"{Threads}"));
+        program.Start(("DISPLAY", screen.Display), ("LIBGL_ALWAYS_SOFTWARE", "1"), ("LP_NUM_THREADS", $"{FewThreads}"));
         for (var waited = Stopwatch.StartNew(); screen.IsBlackInTheMiddle(); Thread.Sleep(GlanceInterval))
             Assert.True(program.IsRunning && waited.Elapsed < Patience, "The menu never showed.");
 

@@ -28,8 +28,14 @@ public class GraphicsDeviceTests
     }
 
     [Theory]
-    [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", GraphicsDevice.SoftwareQuality)]
-    [InlineData("NVIDIA GeForce RTX 3060/PCIe/SSE2", GraphicsDevice.HighestQuality)]
-    public void A_first_run_starts_below_the_highest_quality_only_on_a_software_rasteriser(string renderer, int quality) =>
-        Assert.Equal(quality, new GraphicsDevice(renderer, "", "4.5").FirstRunQuality);
+    [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", 15, GraphicsDevice.SoftwareQuality)]
+    [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", GraphicsDevice.SoftwareQualityThreads, GraphicsDevice.SoftwareQuality)]
+    [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", GraphicsDevice.SoftwareQualityThreads - 1, GraphicsDevice.FewThreadsQuality)]
+    [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", 0, GraphicsDevice.FewThreadsQuality)]
+    [InlineData("NVIDIA GeForce RTX 3060/PCIe/SSE2", 2, GraphicsDevice.HighestQuality)]
+    public void A_first_run_starts_below_the_highest_quality_only_on_a_software_rasteriser(
+        string renderer, int threads, int quality)
+    {
+        Assert.Equal(quality, new GraphicsDevice(renderer, "", "4.5").FirstRunQuality(threads));
+    }
 }
