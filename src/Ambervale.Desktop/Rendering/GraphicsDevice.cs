@@ -10,20 +10,18 @@ public sealed record GraphicsDevice(string Renderer, string Vendor, string Versi
 {
     public const int HighestQuality = GraphicsSettings.QualityLevelCount - 1;
 
-    /// <summary>Bloom, without the multisampling that only a graphics card draws in time.</summary>
+    /// <summary>Shadows and bloom, without the multisampling that only a graphics card draws in time.</summary>
     public const int SoftwareQuality = 2;
 
-    /// <summary>Plain, for fewer threads, on which even shadows alone come too close to the limit.</summary>
+    /// <summary>Plain, for fewer threads, on which shadows alone already pass the limit.</summary>
     public const int FewThreadsQuality = 0;
 
     /// <summary>The fewest threads on which a software rasteriser draws a mid-game frame at its quality within 33 ms.</summary>
     /// <remarks>
-    /// Measured with the bench's mid-game frame on a 15-core machine that other builds kept busy, at load averages of 10 to
-    /// 80, so that its medians told more of them than of the game. The fastest frames seen at levels 0, 1, 2 and 3 were
-    /// 11, 25, 25 and 39 ms on 15 threads; 12, 26, 30 and 47 ms on 8; 15, 29, 34 and 57 ms on 4. Shadows add 14 ms on any
-    /// number of threads, since their triangles are prepared on one thread; multisampling is the step that grows as threads
-    /// are taken away. So level 3 is out of reach everywhere, level 2 holds down to 8 threads, and below that level 1 is too
-    /// close to the limit to leave any room, so fewer threads get level 0.
+    /// Measured with the bench's mid-game frame, the slower of the two views, on a quiet 15-core machine: levels 0, 1, 2 and
+    /// 3 took 15.0, 22.5, 21.8 and 32.0 ms on 15 threads; 20.2, 29.0, 24.6 and 42.4 ms on 8; 22.4, 37.0, 35.2 and 63.3 ms on
+    /// 4. Multisampling is the step that grows as threads are taken away, and on 15 threads it leaves nothing to spare for a
+    /// busier board or machine; level 2 keeps a margin down to 8 threads, and below that only level 0 keeps within the limit.
     /// </remarks>
     public const int SoftwareQualityThreads = 8;
 
