@@ -5,12 +5,7 @@ set -euo pipefail
 cd "$(dirname "$0")"
 source scripts/setup.sh
 
-# Nothing but the figures goes to the standard output.
-{
-    require_packages "${game_packages[@]}" "${test_packages[@]}"
-    dotnet publish src/Ambervale.Desktop --output artifacts/game --verbosity quiet
-    dotnet publish benchmarks/Ambervale.Benchmarks --output artifacts/benchmarks --verbosity quiet
-} >&2
+publish_benchmarks
 
 # The budgets are the software rasteriser's, whatever graphics card there is.
 LIBGL_ALWAYS_SOFTWARE=1 exec artifacts/benchmarks/Ambervale.Benchmarks "$PWD/artifacts/game" "$@"

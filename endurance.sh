@@ -7,11 +7,7 @@ set -euo pipefail
 cd "$(dirname "$0")"
 source scripts/setup.sh
 
-# Nothing but the figure goes to the standard output; the series goes to the error stream.
-{
-    require_packages "${game_packages[@]}" "${test_packages[@]}"
-    dotnet publish src/Ambervale.Desktop --output artifacts/game --verbosity quiet
-    dotnet publish benchmarks/Ambervale.Benchmarks --output artifacts/benchmarks --verbosity quiet
-} >&2
+# The series goes to the error stream, and the figure alone to the standard output.
+publish_benchmarks
 
 LIBGL_ALWAYS_SOFTWARE=1 exec artifacts/benchmarks/Ambervale.Benchmarks --endurance "$PWD/artifacts/game" "${1:-32}" ${2:+"$2"}

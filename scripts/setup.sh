@@ -28,3 +28,12 @@ require_packages() {
         exit 1
     fi
 }
+
+# Publishes the game and the benchmarks that measure it, saying nothing on the standard output, which is for the figures.
+publish_benchmarks() {
+    {
+        require_packages "${game_packages[@]}" "${test_packages[@]}"
+        dotnet publish src/Ambervale.Desktop --output artifacts/game --verbosity quiet
+        dotnet publish benchmarks/Ambervale.Benchmarks --output artifacts/benchmarks --verbosity quiet
+    } >&2
+}
