@@ -27,6 +27,9 @@ public abstract class PlacementBase : Behaviour
 
     public Material? MaterialSecondary { get; set; }
 
+    /// <summary>Whether the board that the piece stands on is lit by night, which changes how a colourless piece is painted.</summary>
+    public bool ByNight { get; set; }
+
     /// <summary>A piece that would fade into snow is greyed while it is colourless, so that it stands out on any ground.</summary>
     protected bool GreysWhenColourless { get; init; }
 
@@ -40,8 +43,7 @@ public abstract class PlacementBase : Behaviour
     {
         // By night the snow lies dark, and a greyed piece would take the blue of the sky and pass for a pale network.
         bool pale = MathF.Min(color.R, MathF.Min(color.G, color.B)) > PaleLevel;
-        bool byDay = material.WindowsLit == 0;
-        Color tint = GreysWhenColourless && pale && byDay ? PaleTint : Color.White;
+        Color tint = GreysWhenColourless && pale && !ByNight ? PaleTint : Color.White;
         foreach (MeshNode part in objects)
             (part.Material, part.Color) = (material, tint);
         (Material, Color) = (material, color);

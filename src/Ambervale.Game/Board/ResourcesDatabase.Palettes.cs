@@ -60,16 +60,18 @@ public sealed partial class ResourcesDatabase
         _ => tritanopia,
     };
 
-    /// <summary>A game's material for each colour of the active palette; by night it wears the colour's night glow.</summary>
+    /// <summary>A game's material for each colour of the active palette; by night it wears the colour's night look.</summary>
     /// <param name="colorList">The five network colours, then the empty one.</param>
+    /// <remarks>The table stays keyed by the day colours, which the pieces, the network search and saved games go by.</remarks>
     public Dictionary<Color, Material> CreateGameMaterials(out List<Color> colorList, bool nightMode)
     {
         GameNightMode lighting = GameApplication.Instance.nightMode;
-        colorList = [.. ActivePalette.Colors, GetEmptyColor];
-        var glow = new NightGlow(colorList);
-        return colorList.ToDictionary(color => color, color => new Material
+        Palette palette = ActivePalette, night = palette.ByNight;
+        colorList = [.. palette.Colors, palette.Empty];
+        List<Color> shown = nightMode ? [.. night.Colors, night.Empty] : colorList;
+        return colorList.Select((color, i) => (color, i)).ToDictionary(entry => entry.color, entry => new Material
         {
-            Color = nightMode ? glow.Of(color) : color,
+            Color = shown[entry.i],
             Saturation = nightMode ? lighting.nightSaturation : lighting.daySaturation,
             EmissionStrength = nightMode ? lighting.nightEmission : lighting.dayEmission,
             WindowsLit = nightMode ? 1 : 0,

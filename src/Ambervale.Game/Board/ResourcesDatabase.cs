@@ -6,22 +6,26 @@ namespace Ambervale.Game.Board;
 /// <summary>The board's factory and its palettes. Placing, shaping and registering a new piece are the caller's tasks.</summary>
 public sealed partial class ResourcesDatabase
 {
-    public GridPlacement InitializeGridItem(Vector2Int rowColumn, Node parent, Material material, Color color) =>
-        Initialize(new GridPlacement(), rowColumn, parent, material, color);
+    public GridPlacement InitializeGridItem(Vector2Int rowColumn, Node parent, Material material, Color color,
+        bool byNight = false) =>
+        Initialize(new GridPlacement(), rowColumn, parent, material, color, byNight);
 
-    public PipePlacement InitializePipeItem(Vector2Int rowColumn, Node parent, Material material, Color color) =>
-        Initialize(new PipePlacement(), rowColumn, parent, material, color);
+    public PipePlacement InitializePipeItem(Vector2Int rowColumn, Node parent, Material material, Color color,
+        bool byNight = false) =>
+        Initialize(new PipePlacement(), rowColumn, parent, material, color, byNight);
 
-    public TunnelPlacement InitializeTunnelItem(Vector2Int rowColumn, Node parent, Material material, Color color) =>
-        Initialize(new TunnelPlacement(), rowColumn, parent, material, color);
+    public TunnelPlacement InitializeTunnelItem(Vector2Int rowColumn, Node parent, Material material, Color color,
+        bool byNight = false) =>
+        Initialize(new TunnelPlacement(), rowColumn, parent, material, color, byNight);
 
-    public JunctionPlacement InitializeJunctionItem(Vector2Int rowColumn, Node parent, Material material, Color color) =>
-        Initialize(new JunctionPlacement(), rowColumn, parent, material, color);
+    public JunctionPlacement InitializeJunctionItem(Vector2Int rowColumn, Node parent, Material material, Color color,
+        bool byNight = false) =>
+        Initialize(new JunctionPlacement(), rowColumn, parent, material, color, byNight);
 
     public StationPlacement InitializeStation(
-        Vector2Int rowColumn, Node parent, BuildingType type, Material material, Color color)
+        Vector2Int rowColumn, Node parent, BuildingType type, Material material, Color color, bool byNight = false)
     {
-        StationPlacement station = Initialize(new StationPlacement(), rowColumn, parent, material, color);
+        StationPlacement station = Initialize(new StationPlacement(), rowColumn, parent, material, color, byNight);
         station.SetStationType(type);
         return station;
     }
@@ -29,12 +33,12 @@ public sealed partial class ResourcesDatabase
     /// <summary>A new house, or null for a size that has no model.</summary>
     /// <param name="silent">True leaves out the sound, for a house that is only being restored.</param>
     public CityPlacement? InitializeCityItem(Vector2Int rowColumn, Node parent, BuildingType type, PlacementSize placementSize,
-        Material material, Color color, bool silent = false)
+        Material material, Color color, bool byNight = false, bool silent = false)
     {
         if (placementSize is not (PlacementSize.x1 or PlacementSize.x2))
             return null;
 
-        CityPlacement house = Initialize(new CityPlacement(placementSize), rowColumn, parent, material, color);
+        CityPlacement house = Initialize(new CityPlacement(placementSize), rowColumn, parent, material, color, byNight);
         house.SetBuildingType(type);
         if (!silent)
             GameAudioManager.Instance.PlaySFX(GameAudioManager.AudioClipType.Spawn);
@@ -45,10 +49,11 @@ public sealed partial class ResourcesDatabase
 
     public void DestroySceneObject(Node go) => go.Destroy();
 
-    private static T Initialize<T>(T piece, Vector2Int rowColumn, Node parent, Material material, Color color)
+    /// <param name="byNight">The lighting of the board that the piece is made for.</param>
+    private static T Initialize<T>(T piece, Vector2Int rowColumn, Node parent, Material material, Color color, bool byNight)
         where T : PlacementBase
     {
-        piece.RowColumn = rowColumn;
+        (piece.RowColumn, piece.ByNight) = (rowColumn, byNight);
         piece.SetMaterialAndColor(material, color);
         return parent.Add(piece);
     }

@@ -76,7 +76,7 @@ public sealed partial class GameRunningState
 
     private GridPlacement CreateLine(Vector2Int tile, bool onWater)
     {
-        GridPlacement line = resourcesDatabase.InitializeGridItem(tile, Map, DrawMaterial, DrawColor);
+        GridPlacement line = resourcesDatabase.InitializeGridItem(tile, Map, DrawMaterial, DrawColor, gameSpawnManager.ByNight);
         line.SetBridgeActive(onWater);
         gameSpawnManager.gridPlacements.Add(tile, line);
         return line;
@@ -84,7 +84,7 @@ public sealed partial class GameRunningState
 
     private PipePlacement CreatePipe(Vector2Int tile, bool onWater)
     {
-        PipePlacement pipe = resourcesDatabase.InitializePipeItem(tile, Map, DrawMaterial, DrawColor);
+        PipePlacement pipe = resourcesDatabase.InitializePipeItem(tile, Map, DrawMaterial, DrawColor, gameSpawnManager.ByNight);
         pipe.SetBridgeActive(onWater);
         gameSpawnManager.pipesPlacements.Add(tile, pipe);
         return pipe;
@@ -99,7 +99,7 @@ public sealed partial class GameRunningState
         if (!gameSpawnManager.CanPlaceJunctionAt(tile, out PlacementBase? crossed))
             return false;
 
-        JunctionPlacement junction = resourcesDatabase.InitializeJunctionItem(tile, Map, DrawMaterial, DrawColor);
+        JunctionPlacement junction = resourcesDatabase.InitializeJunctionItem(tile, Map, DrawMaterial, DrawColor, gameSpawnManager.ByNight);
         junction.SetBuildingType(type);
         junction.SetPlacementDirection(
             crossed.Direction.RunsAlong(Vector2Int.Right) ? PlacementDirection.TwoTopBottom : PlacementDirection.TwoLeftRight);

@@ -55,9 +55,9 @@ public sealed partial class GameSpawnManager
         Color color = NumberToColor(saved.color);
         var tile = new Vector2Int(saved.x, saved.y);
         if (saved.type == DrawType.grid)
-            Lay(gridPlacements, resourcesDatabase.InitializeGridItem(tile, mapReference, materials[color], color));
+            Lay(gridPlacements, resourcesDatabase.InitializeGridItem(tile, mapReference, materials[color], color, ByNight));
         else if (saved.type == DrawType.pipe)
-            Lay(pipesPlacements, resourcesDatabase.InitializePipeItem(tile, mapReference, materials[color], color));
+            Lay(pipesPlacements, resourcesDatabase.InitializePipeItem(tile, mapReference, materials[color], color, ByNight));
 
         void Lay<T>(OrderedDictionary<Vector2Int, T> registry, T piece) where T : DrawPlacement
         {
@@ -74,7 +74,7 @@ public sealed partial class GameSpawnManager
     {
         Color color = NumberToColor(saved.color);
         CityPlacement? house = resourcesDatabase.InitializeCityItem(
-            new(saved.x, saved.y), mapReference, saved.buildingType, saved.citySize, materials[color], color, silent: true);
+            new(saved.x, saved.y), mapReference, saved.buildingType, saved.citySize, materials[color], color, ByNight, silent: true);
         if (house is null)
             return;
 
@@ -97,7 +97,7 @@ public sealed partial class GameSpawnManager
     {
         Color color = NumberToColor(saved.color);
         TunnelPlacement end =
-            resourcesDatabase.InitializeTunnelItem(new(saved.x, saved.y), mapReference, materials[color], color);
+            resourcesDatabase.InitializeTunnelItem(new(saved.x, saved.y), mapReference, materials[color], color, ByNight);
         end.SetBuildingType(saved.buildingType);
         end.SetNumberConnection(saved.number);
         end.SetWaterPlatform(CheckWater(saved.x, saved.y, checkCorners: true));
@@ -108,7 +108,7 @@ public sealed partial class GameSpawnManager
     {
         Color color = NumberToColor(saved.color);
         JunctionPlacement junction =
-            resourcesDatabase.InitializeJunctionItem(new(saved.x, saved.y), mapReference, materials[color], color);
+            resourcesDatabase.InitializeJunctionItem(new(saved.x, saved.y), mapReference, materials[color], color, ByNight);
         junction.SetBuildingType(saved.buildingType);
         junction.SetPlacementDirection(saved.placementDirection);
         Register(junctionPlacements, junction);

@@ -82,7 +82,8 @@ public sealed partial class GameSpawnManager
         (resourcesDatabase, mapReference, gameGridReference) = (resources, map, grid);
         map.ResetTrees();
         SetDayTimeSpeed(NormalSpeed);
-        materials = resources.CreateGameMaterials(out List<Color> palette, GameApplication.Instance.NightMode);
+        ByNight = GameApplication.Instance.NightMode;
+        materials = resources.CreateGameMaterials(out List<Color> palette, ByNight);
         mapColors = palette[..^1];
     }
 

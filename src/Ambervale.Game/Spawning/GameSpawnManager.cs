@@ -55,6 +55,9 @@ public sealed partial class GameSpawnManager
 
     public IReadOnlyDictionary<Color, Material> materials { get; set; } = new Dictionary<Color, Material>();
 
+    /// <summary>Whether this game is played by night: its materials glow, and its pieces are made for that light.</summary>
+    public bool ByNight { get; private set; }
+
     public OrderedDictionary<Vector2Int, GridPlacement> gridPlacements { get; } = [];
 
     public OrderedDictionary<Vector2Int, PipePlacement> pipesPlacements { get; } = [];

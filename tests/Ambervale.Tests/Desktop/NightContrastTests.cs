@@ -9,15 +9,17 @@ namespace Ambervale.Tests.Desktop;
 /// <summary>Every network colour of every palette must stand out, by day and above all by night, for its kind of sight.</summary>
 public sealed class NightContrastTests(ITestOutputHelper output)
 {
-    /// <summary>Below this, in OKLab × 100, two colours of one palette can be taken for each other.</summary>
+    /// <summary>
+    /// Below this, in OKLab × 100, two colours of one palette can be taken for each other, by day and by night alike, and a
+    /// network by night can be lost on the land beside it.
+    /// </summary>
     private const float PaletteDistance = 15;
 
-    /// <summary>
-    /// Four times the least step that one notices (about 2): by night a network this far from the land beside it, and from
-    /// every other network, is picked out at a glance on the pictures, where brown, navy or wine at 2 to 4 were lost. The
-    /// day's 15 is not reached by night, whose narrower light leaves less room between the colours and the ground.
-    /// </summary>
-    private const float NightDistance = 8;
+    /// <summary>How far, in degrees of OKLab hue, a colour may turn by night and still be the colour it is by day.</summary>
+    private const float HueTurn = 12;
+
+    /// <summary>Below this OKLab chroma a colour is grey, as the empty colour must stay by night.</summary>
+    private const float Grey = 0.025f;
 
     /// <summary>Plain, and the first run's level with shadows, bloom and multisampling.</summary>
     private static readonly int[] Qualities = [0, 3];
@@ -49,7 +51,7 @@ public sealed class NightContrastTests(ITestOutputHelper output)
                 string line = string.Create(CultureInfo.InvariantCulture,
                     $"{name}: ground {ground:F1} ({lowest.Kind} {lowest.Color}), colours {between:F1} ({a.Kind} {a.Color}-{b.Color})");
                 table.AppendLine(line);
-                if (ground <= NightDistance || between <= NightDistance)
+                if (ground <= PaletteDistance || between <= PaletteDistance)
                     faint.Add(line);
             }
         }
@@ -75,6 +77,30 @@ public sealed class NightContrastTests(ITestOutputHelper output)
         output.WriteLine($"{eyes.Name} {nearest:F1}");
         Assert.True(nearest > PaletteDistance, $"{eyes.Name}: two colours are only {nearest:F1} apart.");
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void By_night_each_colour_keeps_its_hue_and_the_empty_colour_stays_grey(int colorBlind)
+    {
+        using var game = new TestGame();
+        Palette palette = game.App.resourcesDatabase.PaletteFor(colorBlind);
+
+        foreach ((Color day, Color night) in palette.Colors.Zip(palette.ByNight.Colors))
+        {
+            (OkLab a, OkLab b) = (OkLab.Of(day), OkLab.Of(night));
+            float turn = MathF.Abs(MathF.IEEERemainder(Hue(a) - Hue(b), 360));
+            Assert.True(turn <= HueTurn, $"{Eyes.ByPalette[colorBlind].Name}: {night} turns {turn:F0} degrees from {day}.");
+        }
+
+        Assert.True(Chroma(OkLab.Of(palette.ByNight.Empty)) < Grey, "The empty colour takes a hue by night.");
+    }
+
+    private static float Hue(OkLab lab) => MathF.Atan2(lab.B, lab.A) * 180 / MathF.PI;
+
+    private static float Chroma(OkLab lab) => MathF.Sqrt(lab.A * lab.A + lab.B * lab.B);
 
     private static float GroundGap(NightBoard.Sample sample) => Eyes.Distance(sample.Network, sample.Ground);
 }

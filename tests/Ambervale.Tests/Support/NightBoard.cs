@@ -174,8 +174,8 @@ public sealed class NightBoard : IDisposable
             Color color = Game.Board.mapColors.Append(factory.GetEmptyColor).ElementAt(i % Colors);
             Material material = Game.Board.materials[color];
             DrawPlacement piece = i < Colors
-                ? factory.InitializeGridItem(tile, Map, material, color)
-                : factory.InitializePipeItem(tile, Map, material, color);
+                ? factory.InitializeGridItem(tile, Map, material, color, Game.Board.ByNight)
+                : factory.InitializePipeItem(tile, Map, material, color, Game.Board.ByNight);
             piece.SetPlacementDirection(PlacementDirection.TwoTopBottom);
             piece.PlaceOnTile();
             pieces.Add((piece, i % Colors));

@@ -68,14 +68,25 @@ public sealed class PieceTests : Workbench
     {
         Color empty = Factory.GetEmptyColor;
         Material night = Factory.CreateGameMaterials(out _, nightMode: true)[empty];
-        PlacementBase[] pieces =
+        PlacementBase[] Made(bool byNight) =>
         [
-            Factory.InitializeStation(Vector2Int.Zero, Table, BuildingType.power, night, empty),
-            Factory.InitializeGridItem(Vector2Int.Zero, Table, night, empty),
-            Factory.InitializeJunctionItem(Vector2Int.Zero, Table, night, empty),
+            Factory.InitializeStation(Vector2Int.Zero, Table, BuildingType.power, night, empty, byNight),
+            Factory.InitializeGridItem(Vector2Int.Zero, Table, night, empty, byNight),
+            Factory.InitializeJunctionItem(Vector2Int.Zero, Table, night, empty, byNight),
         ];
 
-        Assert.All(pieces, piece => Assert.All(Shown(piece), part => Assert.Equal(Color.White, part.Color)));
+        Assert.All(Made(byNight: true), piece => Assert.All(Shown(piece), part => Assert.Equal(Color.White, part.Color)));
+        Assert.All(Made(byNight: false), piece => Assert.All(Shown(piece), part => Assert.NotEqual(Color.White, part.Color)));
+    }
+
+    [Fact]
+    public void A_game_by_night_makes_its_pieces_for_the_night()
+    {
+        Game.App.NightMode = true;
+        Game.StartGame();
+
+        Assert.True(Game.Board.ByNight);
+        Assert.All(Game.Board.stationPlacements.Values, station => Assert.True(station.ByNight));
     }
 
     [Fact]

@@ -20,9 +20,11 @@ public sealed class ResourcesDatabaseTests : Workbench
 
         Assert.Equal((6, Color.Hex(second), Factory.GetEmptyColor), (materials.Count, colors[1], colors[^1]));
         Assert.Equal(colorBlind == 7, colors[2] == Factory.Tritanopia3);
-        var glow = new NightGlow(colors);
-        Assert.All(colors, color => Assert.Equal((night ? glow.Of(color) : color, night, night),
-            (materials[color].Color, materials[color].WindowsLit == 1, materials[color].EmissionStrength > 0)));
+        Palette byNight = Factory.PaletteFor(colorBlind).ByNight;
+        Color[] shown = night ? [.. byNight.Colors, byNight.Empty] : [.. colors];
+        Assert.Equal(shown, colors.Select(color => materials[color].Color));
+        Assert.All(colors, color => Assert.Equal((night, night),
+            (materials[color].WindowsLit == 1, materials[color].EmissionStrength > 0)));
     }
 
     [Fact]
