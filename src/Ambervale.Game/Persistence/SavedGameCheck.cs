@@ -13,7 +13,7 @@ internal sealed class SavedGameCheck
     private const int PaletteColors = 5;
     private const int MostWaves = 16;
 
-    // Far beyond any real game, and low enough that nothing computed from scores and revives overflows.
+    // Far beyond any real game, and low enough that nothing computed from revives overflows.
     private const int LargestCount = 100_000_000;
     private const float LongestTime = 1_000_000;
 
@@ -43,6 +43,8 @@ internal sealed class SavedGameCheck
 
     private static bool IsCount(long count) => count is >= 0 and <= LargestCount;
 
+    private static bool IsPoints(long points) => points is >= 0 and <= Scoring.MostPoints;
+
     private static bool IsStock(int count) => count is >= 0 and <= StockLimit.Largest;
 
     private static bool IsBoardSide(float side) =>
@@ -69,7 +71,7 @@ internal sealed class SavedGameCheck
     {
         Require(IsTime(save.currentDayTime), "The time of day is out of range.");
         Require(save.spawnTimes.Count <= MostWaves && save.spawnTimes.All(IsTime), "The times of the waves are out of range.");
-        Require(IsCount(save.electricityScore) && IsCount(save.waterScore), "A score is out of range.");
+        Require(IsPoints(save.electricityScore) && IsPoints(save.waterScore), "A score is out of range.");
         Require(IsCount(save.revives), "The number of revives is out of range.");
         int[] stock = [save.grid, save.pipes, save.tunnels, save.rotators, save.junctions];
         Require(stock.All(IsStock), "A stock is out of range.");

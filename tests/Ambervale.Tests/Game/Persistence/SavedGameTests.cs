@@ -109,6 +109,24 @@ public sealed class SavedGameTests(ITestOutputHelper output) : IDisposable
     }
 
     [Fact]
+    public void A_game_saved_at_the_largest_score_plays_past_it_and_is_saved_again()
+    {
+        string atTheTop = Stored.Replace("\"electricityScore\":12", $"\"electricityScore\":{Scoring.MostPoints}");
+        Assert.True(SavedMapState.TryRead(atTheTop, out SavedMapState? save));
+        Game.BeginGame(save);
+        int ticks = 0;
+        CityPlacement.OnScoreUpdated.Subscribe((kind, _, _) => ticks += kind == BuildingType.power ? 1 : 0, Running.view);
+        Game.FrameTime = 0.5f;
+        Game.WaitUntil(() => ticks > 0);
+
+        Assert.Equal(Scoring.MostPoints, Running.GetElectricityScore());
+        Assert.Equal(Scoring.Total(4, Scoring.MostPoints, 7), Running.view.totalScore.TotalScore);
+        Running.CreateSave();
+        Assert.True(SavedMapState.TryRead(Game.StoredGame, out SavedMapState? again), string.Join('\n', Game.Host.Log.Warnings));
+        Assert.Equal(Scoring.MostPoints, again.electricityScore);
+    }
+
+    [Fact]
     public void What_is_merely_odd_is_left_out_and_the_game_goes_on()
     {
         SavedMapState odd = SavedMapState.FromJSON(Stored.Replace("\"revives\":1", "\"laterAddition\":1"));
