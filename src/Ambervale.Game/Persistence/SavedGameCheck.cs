@@ -103,6 +103,20 @@ internal sealed class SavedGameCheck
             Carries("tunnel end", tile, end.color, end.buildingType);
             Take(tile);
         }
+
+        Tunnels();
+    }
+
+    /// <summary>A tunnel is placed and removed whole, so its ends come in pairs that share their number.</summary>
+    private void Tunnels()
+    {
+        foreach (IGrouping<int, SavedTunnelPlacement> ends in save.tunnelPlacements.GroupBy(end => end.number))
+        {
+            SavedTunnelPlacement[] sharing = [.. ends];
+            if (sharing is [var lone])
+                throw new InvalidDataException($"The tunnel end on {new Vector2Int(lone.x, lone.y)} has no other end.");
+            Require(sharing is [_, _], $"{sharing.Length} tunnel ends share the number {ends.Key}.");
+        }
     }
 
     private void House(SavedCityPlacement house)
@@ -126,7 +140,7 @@ internal sealed class SavedGameCheck
         }
     }
 
-    /// <summary>A junction shares its tile with a line or pipe, so it is held against the buildings alone.</summary>
+    /// <summary>A junction shares its tile with the line or pipe that it crosses, so it is held against the buildings alone.</summary>
     private void Lines()
     {
         HashSet<Vector2Int> crossings = [];
@@ -149,7 +163,12 @@ internal sealed class SavedGameCheck
 
             Carries(name, tile, line.color, line.type.Carries());
             Take(tile);
+            crossings.Remove(tile);
         }
+
+        // What is left crosses nothing: no stroke makes a junction but over a line or pipe, and none is left without one.
+        foreach (Vector2Int tile in crossings)
+            throw new InvalidDataException($"The junction on {tile} crosses no line or pipe.");
     }
 
     private Vector2Int Piece(string name, int x, int y, int color, bool isKnownSort)

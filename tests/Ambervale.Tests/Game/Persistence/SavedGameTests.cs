@@ -132,7 +132,6 @@ public sealed class SavedGameTests(ITestOutputHelper output) : IDisposable
         SavedMapState odd = SavedMapState.FromJSON(Stored.Replace("\"revives\":1", "\"laterAddition\":1"));
         odd.mapModifiers.AddRange(new SavedModifier((ModifierType)99, 1), odd.mapModifiers[0]);
         odd.drawPlacements.Add(new SavedDrawPlacement(8, 8, 2, false, DrawType.rotate, PlacementDirection.None));
-        odd.tunnelPlacements.AddRange(odd.tunnelPlacements[0] with { x = 8 }, odd.tunnelPlacements[0] with { x = 9, number = 1 });
 
         Assert.True(SavedMapState.TryRead(SavedMapState.ToJSON(odd), out SavedMapState? save));
         Game.BeginGame(save);
@@ -140,7 +139,6 @@ public sealed class SavedGameTests(ITestOutputHelper output) : IDisposable
         GameSpawnManager manager = Running.gameSpawnManager;
         Assert.Equal([ModifierType.NoRefund], manager.modifiers.Keys);
         Assert.True(manager.CanPlaceAt(new(8, 8), out _));
-        Assert.Equal([null, null, null, null], manager.tunnelPlacements.Values.Select(end => end.tunnelConnection));
     }
 
     [Fact]
@@ -188,6 +186,11 @@ public sealed class SavedGameTests(ITestOutputHelper output) : IDisposable
             ("'color':3,'buildingType':1}", "'color':3,'buildingType':0}", "station on (-5, -5) has a colour"),
             ("'x':1,'y':2,'color':3,'buildingType':1", "'x':1,'y':2,'color':3,'buildingType':0", "tunnel end on (1, 2)"),
             ("'x':1,'y':0,'color':3,'buildingType':1", "'x':1,'y':0,'color':3,'buildingType':0", "junction on (1, 0)"),
+            ("'x':1,'y':0,'color':3,'buildingType':1", "'x':8,'y':8,'color':3,'buildingType':1", "junction on (8, 8) crosses no"),
+            ("'x':1,'y':0,'color':2,'bridge':true,'type':1", "'x':1,'y':0,'color':2,'bridge':true,'type':4", "crosses no"),
+            ("'buildingType':1,'number':2},", "'buildingType':1,'number':1},", "tunnel end on (1, 2) has no other end"),
+            ("'number':2}]", "'number':2},{'x':3,'y':3,'color':3,'buildingType':1,'number':2}]", "3 tunnel ends share the number 2"),
+            ("'waterScore':7", "'waterScore':100000001", "score"),
         ];
 
         Assert.All(faults, fault =>
