@@ -140,7 +140,11 @@ internal sealed class SavedGameCheck
         }
     }
 
-    /// <summary>A junction shares its tile with the line or pipe that it crosses, so it is held against the buildings alone.</summary>
+    /// <summary>
+    /// A junction shares its tile with the line or pipe that it crosses, so it is held against the buildings alone. It may
+    /// also stand over nothing: the line that it crossed is pruned from under it when that line joins nothing else, and the
+    /// junction stays, for it still carries its own network across the tile.
+    /// </summary>
     private void Lines()
     {
         HashSet<Vector2Int> crossings = [];
@@ -163,12 +167,7 @@ internal sealed class SavedGameCheck
 
             Carries(name, tile, line.color, line.type.Carries());
             Take(tile);
-            crossings.Remove(tile);
         }
-
-        // What is left crosses nothing: no stroke makes a junction but over a line or pipe, and none is left without one.
-        foreach (Vector2Int tile in crossings)
-            throw new InvalidDataException($"The junction on {tile} crosses no line or pipe.");
     }
 
     private Vector2Int Piece(string name, int x, int y, int color, bool isKnownSort)

@@ -127,6 +127,18 @@ public sealed class SavedGameTests(ITestOutputHelper output) : IDisposable
     }
 
     [Fact]
+    public void A_junction_that_outlasted_the_line_under_it_comes_back_as_games_leave_it()
+    {
+        SavedMapState pruned = SavedMapState.FromJSON(Stored);
+        pruned.drawPlacements.RemoveAll(line => (line.x, line.y) == (1, 0));
+
+        Assert.True(SavedMapState.TryRead(SavedMapState.ToJSON(pruned), out SavedMapState? save));
+        Game.BeginGame(save);
+        Assert.Equal([new Vector2Int(1, 0)], Running.gameSpawnManager.junctionPlacements.Keys);
+        Assert.Null(Running.gameSpawnManager.LineOrPipeAt(new(1, 0)));
+    }
+
+    [Fact]
     public void What_is_merely_odd_is_left_out_and_the_game_goes_on()
     {
         SavedMapState odd = SavedMapState.FromJSON(Stored.Replace("\"revives\":1", "\"laterAddition\":1"));
@@ -186,8 +198,6 @@ public sealed class SavedGameTests(ITestOutputHelper output) : IDisposable
             ("'color':3,'buildingType':1}", "'color':3,'buildingType':0}", "station on (-5, -5) has a colour"),
             ("'x':1,'y':2,'color':3,'buildingType':1", "'x':1,'y':2,'color':3,'buildingType':0", "tunnel end on (1, 2)"),
             ("'x':1,'y':0,'color':3,'buildingType':1", "'x':1,'y':0,'color':3,'buildingType':0", "junction on (1, 0)"),
-            ("'x':1,'y':0,'color':3,'buildingType':1", "'x':8,'y':8,'color':3,'buildingType':1", "junction on (8, 8) crosses no"),
-            ("'x':1,'y':0,'color':2,'bridge':true,'type':1", "'x':1,'y':0,'color':2,'bridge':true,'type':4", "crosses no"),
             ("'buildingType':1,'number':2},", "'buildingType':1,'number':1},", "tunnel end on (1, 2) has no other end"),
             ("'number':2}]", "'number':2},{'x':3,'y':3,'color':3,'buildingType':1,'number':2}]", "3 tunnel ends share the number 2"),
             ("'waterScore':7", "'waterScore':100000001", "score"),
