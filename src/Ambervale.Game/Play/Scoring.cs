@@ -15,6 +15,6 @@ public static class Scoring
     public static int Total(int daysSurvived, int electricity, int water) =>
         PerDay * daysSurvived + PerPoint * (electricity + water);
 
-    /// <summary>Points with a tick's worth more, held at <see cref="MostPoints"/> rather than grown past what a save holds.</summary>
+    /// <summary>Points with a tick's worth more, held at <see cref="MostPoints"/> rather than grown past a save.</summary>
     public static int Earn(long points, int amount) => (int)Math.Min(points + amount, MostPoints);
 }

@@ -55,7 +55,7 @@ internal sealed class TuningValue
         return null;
     }
 
-    /// <summary>The value as the log shows it: numbers much as they were written, text in quotes, and what else JSON has by name.</summary>
+    /// <summary>The value as the log shows it: numbers much as written, text in quotes, and the rest of JSON by name.</summary>
     public static string Describe(object value) => value switch
     {
         string text => $"the text \"{text}\"",

@@ -74,7 +74,9 @@ public class ProgressionTests
         }
 
         // The file and its backup: nothing of it is left.
-        foreach (string name in host.Files.Contents.Keys.Where(name => name.StartsWith(lostFile, StringComparison.Ordinal)).ToList())
+        string[] lost = [.. host.Files.Contents.Keys.Where(name => name.StartsWith(lostFile, StringComparison.Ordinal))];
+        Assert.Equal(2, lost.Length);
+        foreach (string name in lost)
             host.Files.Contents.Remove(name);
 
         using var again = new TestGame(host);
