@@ -39,7 +39,8 @@ public sealed class LocalRemoteService(Func<Task<string?>> readTuning, TimeProvi
         }
         catch (Exception error)
         {
-            log.Warning($"The tuning document cannot be used: {error.Message}");
+            // The reason is a sentence of its own, whether it is the game's or the parser's or the network's.
+            log.Warning($"The tuning document cannot be used. {error.Message}");
             LastFetch = new FetchInfo(FetchStatus.Error, clock.GetUtcNow());
             throw;
         }
@@ -76,9 +77,13 @@ public sealed class LocalRemoteService(Func<Task<string?>> readTuning, TimeProvi
     private static object ToValue(JsonElement element) => element.ValueKind switch
     {
         JsonValueKind.Number when element.TryGetInt64(out long integer) => integer,
-        JsonValueKind.Number when element.TryGetDouble(out double number) => number,
+
+        // A number beyond a double, such as 1e400, stays as it was written rather than becoming infinite.
+        JsonValueKind.Number when element.TryGetDouble(out double number) && double.IsFinite(number) => number,
         JsonValueKind.True or JsonValueKind.False => element.GetBoolean(),
         JsonValueKind.String => element.GetString()!,
-        _ => element.GetRawText(),
+
+        // Null, lists, objects and such numbers, as JSON, so that none of them passes for a text.
+        _ => element.Clone(),
     };
 }

@@ -13,7 +13,7 @@ internal sealed class SavedGameCheck
     private const int PaletteColors = 5;
     private const int MostWaves = 16;
 
-    // Far beyond any real game, and low enough that nothing computed from scores and revives overflows.
+    // Far beyond any real game, and low enough that nothing computed from revives overflows.
     private const int LargestCount = 100_000_000;
     private const float LongestTime = 1_000_000;
 
@@ -43,6 +43,8 @@ internal sealed class SavedGameCheck
 
     private static bool IsCount(long count) => count is >= 0 and <= LargestCount;
 
+    private static bool IsPoints(long points) => points is >= 0 and <= Scoring.MostPoints;
+
     private static bool IsStock(int count) => count is >= 0 and <= StockLimit.Largest;
 
     private static bool IsBoardSide(float side) =>
@@ -69,7 +71,7 @@ internal sealed class SavedGameCheck
     {
         Require(IsTime(save.currentDayTime), "The time of day is out of range.");
         Require(save.spawnTimes.Count <= MostWaves && save.spawnTimes.All(IsTime), "The times of the waves are out of range.");
-        Require(IsCount(save.electricityScore) && IsCount(save.waterScore), "A score is out of range.");
+        Require(IsPoints(save.electricityScore) && IsPoints(save.waterScore), "A score is out of range.");
         Require(IsCount(save.revives), "The number of revives is out of range.");
         int[] stock = [save.grid, save.pipes, save.tunnels, save.rotators, save.junctions];
         Require(stock.All(IsStock), "A stock is out of range.");
@@ -101,6 +103,20 @@ internal sealed class SavedGameCheck
             Carries("tunnel end", tile, end.color, end.buildingType);
             Take(tile);
         }
+
+        Tunnels();
+    }
+
+    /// <summary>A tunnel is placed and removed whole, so its ends come in pairs that share their number.</summary>
+    private void Tunnels()
+    {
+        foreach (IGrouping<int, SavedTunnelPlacement> ends in save.tunnelPlacements.GroupBy(end => end.number))
+        {
+            SavedTunnelPlacement[] sharing = [.. ends];
+            if (sharing is [var lone])
+                throw new InvalidDataException($"The tunnel end on {new Vector2Int(lone.x, lone.y)} has no other end.");
+            Require(sharing is [_, _], $"{sharing.Length} tunnel ends share the number {ends.Key}.");
+        }
     }
 
     private void House(SavedCityPlacement house)
@@ -124,7 +140,11 @@ internal sealed class SavedGameCheck
         }
     }
 
-    /// <summary>A junction shares its tile with a line or pipe, so it is held against the buildings alone.</summary>
+    /// <summary>
+    /// A junction shares its tile with the line or pipe that it crosses, so it is held against the buildings alone. It may
+    /// also stand over nothing: the line that it crossed is pruned from under it when that line joins nothing else, and the
+    /// junction stays, for it still carries its own network across the tile.
+    /// </summary>
     private void Lines()
     {
         HashSet<Vector2Int> crossings = [];

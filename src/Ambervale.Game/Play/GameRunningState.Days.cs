@@ -20,7 +20,7 @@ public sealed partial class GameRunningState
         bool isSingleChoice = gameSpawnManager.modifiers.ContainsKey(ModifierType.SingleChoice);
         Dictionary<RewardTypes, float> multipliers = GameUtilsFunctions.GetRewardMultipliers(gameSpawnManager.modifiers);
         foreach (Reward reward in card.rewardMappings)
-            AddToStock(reward.type, card.AmountOf(reward, isSingleChoice, multipliers));
+            this.Add(reward.type.Piece(), card.AmountOf(reward, isSingleChoice, multipliers));
 
         gameSpawnManager.NextTurn();
         view.SetScore((int)GetElectricityScore(), (int)GetWaterScore(), gameSpawnManager.CurrentTurn);

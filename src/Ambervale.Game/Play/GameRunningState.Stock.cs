@@ -1,7 +1,7 @@
 namespace Ambervale.Game.Play;
 
 // Each counter announces its new value before it stores it, and holds no more than the largest stock, whatever the source.
-public sealed partial class GameRunningState
+public sealed partial class GameRunningState : IStock
 {
     public static Signal<int> OnGridCountUpdated { get; } = new();
 
@@ -44,21 +44,10 @@ public sealed partial class GameRunningState
     private void SetStock(int grid, int pipes, int tunnels, int rotators, int junctions) =>
         (GridCount, PipesCount, TunnelCount, RotationCount, JunctionCount) = (grid, pipes, tunnels, rotators, junctions);
 
-    /// <summary>Rewards, refunds and costs: the sum is held at the largest stock rather than wrapped.</summary>
-    private void AddToStock(RewardTypes type, int amount) => _ = type switch
-    {
-        RewardTypes.Grid => GridCount = StockLimit.Add(GridCount, amount),
-        RewardTypes.Pipes => PipesCount = StockLimit.Add(PipesCount, amount),
-        RewardTypes.Tunnel => TunnelCount = StockLimit.Add(TunnelCount, amount),
-        RewardTypes.Rotator => RotationCount = StockLimit.Add(RotationCount, amount),
-        RewardTypes.Junction => JunctionCount = StockLimit.Add(JunctionCount, amount),
-        _ => 0,
-    };
+    private int TilesInStock(DrawType type) => this.CountOf(type);
 
-    private int TilesInStock(DrawType type) => type == DrawType.grid ? GridCount : PipesCount;
-
-    private void AddTiles(DrawType type, int amount) =>
-        AddToStock(type == DrawType.grid ? RewardTypes.Grid : RewardTypes.Pipes, amount);
+    /// <summary>Refunds and costs of lines and pipes.</summary>
+    private void AddTiles(DrawType type, int amount) => this.Add(type, amount);
 
     private static int Announce(Signal<int> signal, int count)
     {

@@ -8,9 +8,6 @@ public static class StockLimit
     /// </summary>
     public const int Largest = 100_000_000;
 
-    /// <summary>A stock with <paramref name="amount"/> more (or less), held at <see cref="Largest"/>.</summary>
-    public static int Add(int count, int amount) => Hold((long)count + amount);
-
     /// <summary>
     /// A count held at <see cref="Largest"/>. A count below zero is a fault of whoever paid without the stock to pay, so it is
     /// kept for the game's checks to see, only never wrapped.

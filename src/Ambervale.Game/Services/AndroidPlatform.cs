@@ -12,7 +12,11 @@ public sealed class AndroidPlatform(HostServices services, SaveManager saves, Ti
 
     private IGamesService Games => services.Games;
 
-    public override void Authenticate() => Games.SignIn(_ => { });
+    public override void Authenticate() => Games.SignIn(signedIn =>
+    {
+        if (signedIn)
+            KeepTheServicesBests();
+    });
 
     public override void CreateLeaderboards()
     {
@@ -94,6 +98,27 @@ public sealed class AndroidPlatform(HostServices services, SaveManager saves, Ti
             ReportAchievementProgress(id, percent);
         else
             Log.Warning(UnknownAchievement);
+    }
+
+    /// <summary>
+    /// The service keeps each board's best apart from the stored preferences, from which unlocks are judged: a best that
+    /// survives only with the service still opens what it opened. A best only ever rises, so this changes nothing else.
+    /// </summary>
+    private void KeepTheServicesBests()
+    {
+        CreateLeaderboards();
+        foreach ((string key, string id) in leaderboardIDs)
+        {
+            // A challenge's best is kept under the date of its period, which the service's board does not know.
+            if (key is ServiceKeys.Daily or ServiceKeys.Weekly)
+                continue;
+
+            Games.LoadScore(id, (success, score) =>
+            {
+                if (success && score is { } best)
+                    Saves.SetHighScoreForMap(key, (int)Math.Clamp(best, 0, int.MaxValue));
+            });
+        }
     }
 
     // Every device gets the same date at 00:00, with its own offset, because the challenge is drawn from that date.

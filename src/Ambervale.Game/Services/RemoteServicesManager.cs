@@ -45,11 +45,12 @@ public sealed partial class RemoteServicesManager(IRemoteService remote, MainThr
 
     private bool servicesInitialized;
 
+    /// <summary>A tuning value within its range; any other key's number held at the ends of an int, never wrapped.</summary>
     public int GetRemoteIntValue(string key) => ValueOf(key) switch
     {
         int value => value,
-        long value => (int)value,
-        double value => (int)value,
+        long value => (int)Math.Clamp(value, int.MinValue, int.MaxValue),
+        double value => (int)Math.Clamp(Math.Truncate(value), int.MinValue, int.MaxValue),
         _ => 0,
     };
 

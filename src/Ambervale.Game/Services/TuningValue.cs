@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 using Ambervale.Game.Play;
 
 namespace Ambervale.Game.Services;
@@ -38,32 +39,46 @@ internal sealed class TuningValue
     public string? Refusal(object value, out object? taken)
     {
         taken = null;
-        double? number = value switch
-        {
-            int whole => whole,
+        if (NumberIn(value) is not { } given)
+            return "it is not a number";
 
-            // The service's whole numbers are 64 bits wide; the game's amounts are the lower 32 of them.
-            long whole => isWhole ? (int)whole : whole,
-            double real => real,
-            _ => null,
-        };
-        if (number is not { } given)
-            return "it must be a number";
+        // Held against the range before anything narrows it, so that no wide number comes in as the lower bits of itself.
+        if (given > most)
+            return $"it is too large ({range})";
+        if (given < least)
+            return $"it is too small ({range})";
         if (isWhole && !double.IsInteger(given))
-            return "it must be a whole number";
-        if (!(given >= least && given <= most))
-            return range;
+            return "it is not a whole number";
 
         // A whole number written with a point, such as 30.0, is still that number.
         taken = isWhole ? (int)given : given;
         return null;
     }
 
-    /// <summary>The value as the log shows it: numbers as they were written, and text in quotes.</summary>
+    /// <summary>The value as the log shows it: numbers much as written, text in quotes, and the rest of JSON by name.</summary>
     public static string Describe(object value) => value switch
     {
         string text => $"the text \"{text}\"",
         bool truth => truth ? "true" : "false",
+        double real => real.ToString(CultureInfo.InvariantCulture).Replace("E+", "e", StringComparison.Ordinal)
+            .Replace("E-", "e-", StringComparison.Ordinal),
+        JsonElement { ValueKind: JsonValueKind.Null } => "null",
+        JsonElement { ValueKind: JsonValueKind.Array } => "a list",
+        JsonElement { ValueKind: JsonValueKind.Object } => "an object",
+        JsonElement json => json.GetRawText(),
         _ => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "nothing",
+    };
+
+    /// <summary>
+    /// Every number in full: the service's whole numbers are 64 bits wide, and one too wide for a double, such as 1e400, comes
+    /// as the JSON it was written in and is read as infinite.
+    /// </summary>
+    private static double? NumberIn(object value) => value switch
+    {
+        int whole => whole,
+        long whole => whole,
+        double real when !double.IsNaN(real) => real,
+        JsonElement { ValueKind: JsonValueKind.Number } json when json.TryGetDouble(out double real) => real,
+        _ => null,
     };
 }

@@ -45,6 +45,6 @@ public class TuningSourceTests
         var remote = new LocalRemoteService(impatient.ReadAsync, TimeProvider.System, log);
         await Assert.ThrowsAsync<TimeoutException>(remote.FetchAsync);
         Assert.Equal(FetchStatus.Error, remote.LastFetch.Status);
-        Assert.Equal("The tuning document cannot be used: It did not arrive within 0.05 seconds.", Assert.Single(log.Warnings));
+        Assert.Equal("The tuning document cannot be used. It did not arrive within 0.05 seconds.", Assert.Single(log.Warnings));
     }
 }

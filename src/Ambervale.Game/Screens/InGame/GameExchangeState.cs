@@ -1,6 +1,7 @@
 using Ambervale.Game.App;
 using Ambervale.Game.Content;
 using Ambervale.Game.Play;
+using Ambervale.Game.Play.Networks;
 using Ambervale.Game.Ui.Exchange;
 using Ambervale.Game.Ui.Kit;
 
@@ -58,7 +59,7 @@ public sealed class GameExchangeState : StockScreen
     {
         if (CanPay(offer))
         {
-            AddToStock(offer.tradeCostType, -offer.tradeCost);
+            this.Add(offer.tradeCostType, -offer.tradeCost);
             Exchange(offer);
             Feedback.Medium();
             offer.Bounce();
@@ -70,27 +71,17 @@ public sealed class GameExchangeState : StockScreen
     /// <summary>Hands out what an offer gives, once it has been paid for.</summary>
     public void Exchange(ExchangeElement offer)
     {
-        AddToStock(offer.tradeRecieveType, offer.tradeRecieve);
-        Application.gameRunning.ExchangedElements(GridCount, PipesCount, JunctionCount, TunnelCount, RotationCount);
+        this.Add(offer.tradeRecieveType, offer.tradeRecieve);
+        GameRunningState game = Application.gameRunning;
+        game.ExchangedElements(GridCount, PipesCount, JunctionCount, TunnelCount, RotationCount);
+
+        // The game holds each count at the largest stock, and this screen shows what the game holds.
+        TakeOver(game);
         ShowStock();
     }
 
-    private bool CanPay(ExchangeElement offer) => offer.tradeCostType switch
-    {
-        DrawType.grid => GridCount >= offer.tradeCost,
-        DrawType.pipe => PipesCount >= offer.tradeCost,
-        _ => false,
-    };
-
-    private void AddToStock(DrawType type, int amount) => _ = type switch
-    {
-        DrawType.grid => GridCount = StockLimit.Add(GridCount, amount),
-        DrawType.pipe => PipesCount = StockLimit.Add(PipesCount, amount),
-        DrawType.tunnel => TunnelCount = StockLimit.Add(TunnelCount, amount),
-        DrawType.rotate => RotationCount = StockLimit.Add(RotationCount, amount),
-        DrawType.junction => JunctionCount = StockLimit.Add(JunctionCount, amount),
-        _ => 0,
-    };
+    private bool CanPay(ExchangeElement offer) =>
+        offer.tradeCostType.IsLineOrPipe() && this.CountOf(offer.tradeCostType) >= offer.tradeCost;
 
     private void ShowStock() => view.SetCurrentResources(GridCount, PipesCount, TunnelCount, RotationCount, JunctionCount);
 }

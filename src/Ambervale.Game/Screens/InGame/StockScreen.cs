@@ -4,7 +4,7 @@ using Ambervale.Game.Play;
 namespace Ambervale.Game.Screens.InGame;
 
 /// <summary>A screen that interrupts a game and is handed a copy of its stock.</summary>
-public abstract class StockScreen : BaseState
+public abstract class StockScreen : BaseState, IStock
 {
     public int GridCount { get; set; }
 

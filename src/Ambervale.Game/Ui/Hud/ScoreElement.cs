@@ -1,3 +1,4 @@
+using Ambervale.Game.Play;
 using Ambervale.Game.Ui.Kit;
 
 namespace Ambervale.Game.Ui.Hud;
@@ -34,11 +35,11 @@ public sealed class ScoreElement : Pill
 
     public void SetScore(int amount) => TotalScore = amount;
 
-    /// <summary>Adds to the score.</summary>
+    /// <summary>Adds points, up to the most that a game holds.</summary>
     public void UpdateScore(int amount, bool animated)
     {
         scoreTween?.Complete();
-        ChangeTo(TotalScore + amount, animated);
+        ChangeTo(Scoring.Earn(TotalScore, amount), animated);
     }
 
     public void UpdateScoreTotal(int amount, bool animated)

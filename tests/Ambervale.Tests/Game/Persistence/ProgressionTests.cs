@@ -1,7 +1,9 @@
+using Ambervale.Engine.Services;
 using Ambervale.Game.App;
 using Ambervale.Game.Persistence;
 using Ambervale.Game.Services;
 using Ambervale.Tests.Support;
+using Ambervale.Tests.Support.Hosting;
 
 namespace Ambervale.Tests.Game.Persistence;
 
@@ -56,5 +58,35 @@ public class ProgressionTests
         Assert.False(table.IsUnlocked("WestUSA", GameModeType.Normal));
         Assert.Same(table.progression[0], table.FindProgressionRequirement("WestUSA", GameModeType.Challenge));
         Assert.Contains("Error finding map for progression: Atlantis", game.Host.Log.Errors);
+    }
+
+    [Theory]
+    [InlineData(SaveManager.FileName)]
+    [InlineData(LocalGamesService.FileName)]
+    public void What_a_best_score_opened_stays_open_while_either_store_keeps_the_score(string lostFile)
+    {
+        var host = new HeadlessHost();
+        using (var game = new TestGame(host))
+        {
+            Assert.False(OpensEastUsa(game));
+            game.App.platformManager.platformSystem.ReportLeaderboardScore("usa_central", 600);
+            Assert.True(OpensEastUsa(game));
+        }
+
+        // The file and its backup: nothing of it is left.
+        string[] lost = [.. host.Files.Contents.Keys.Where(name => name.StartsWith(lostFile, StringComparison.Ordinal))];
+        Assert.Equal(2, lost.Length);
+        foreach (string name in lost)
+            host.Files.Contents.Remove(name);
+
+        using var again = new TestGame(host);
+        Assert.True(OpensEastUsa(again));
+        Assert.Equal(600, again.App.saveManager.GetHighScoreForMap("usa_central"));
+    }
+
+    private static bool OpensEastUsa(TestGame game)
+    {
+        game.App.progressionDatabase.CheckUnlocks();
+        return game.App.progressionDatabase.IsUnlocked("EastUSA", GameModeType.Normal);
     }
 }

@@ -109,12 +109,41 @@ public sealed class SavedGameTests(ITestOutputHelper output) : IDisposable
     }
 
     [Fact]
+    public void A_game_saved_at_the_largest_score_plays_past_it_and_is_saved_again()
+    {
+        string atTheTop = Stored.Replace("\"electricityScore\":12", $"\"electricityScore\":{Scoring.MostPoints}");
+        Assert.True(SavedMapState.TryRead(atTheTop, out SavedMapState? save));
+        Game.BeginGame(save);
+        int ticks = 0;
+        CityPlacement.OnScoreUpdated.Subscribe((kind, _, _) => ticks += kind == BuildingType.power ? 1 : 0, Running.view);
+        Game.FrameTime = 0.5f;
+        Game.WaitUntil(() => ticks > 0);
+
+        Assert.Equal(Scoring.MostPoints, Running.GetElectricityScore());
+        Assert.Equal(Scoring.Total(4, Scoring.MostPoints, 7), Running.view.totalScore.TotalScore);
+        Running.CreateSave();
+        Assert.True(SavedMapState.TryRead(Game.StoredGame, out SavedMapState? again), string.Join('\n', Game.Host.Log.Warnings));
+        Assert.Equal(Scoring.MostPoints, again.electricityScore);
+    }
+
+    [Fact]
+    public void A_junction_that_outlasted_the_line_under_it_comes_back_as_games_leave_it()
+    {
+        SavedMapState pruned = SavedMapState.FromJSON(Stored);
+        pruned.drawPlacements.RemoveAll(line => (line.x, line.y) == (1, 0));
+
+        Assert.True(SavedMapState.TryRead(SavedMapState.ToJSON(pruned), out SavedMapState? save));
+        Game.BeginGame(save);
+        Assert.Equal([new Vector2Int(1, 0)], Running.gameSpawnManager.junctionPlacements.Keys);
+        Assert.Null(Running.gameSpawnManager.LineOrPipeAt(new(1, 0)));
+    }
+
+    [Fact]
     public void What_is_merely_odd_is_left_out_and_the_game_goes_on()
     {
         SavedMapState odd = SavedMapState.FromJSON(Stored.Replace("\"revives\":1", "\"laterAddition\":1"));
         odd.mapModifiers.AddRange(new SavedModifier((ModifierType)99, 1), odd.mapModifiers[0]);
         odd.drawPlacements.Add(new SavedDrawPlacement(8, 8, 2, false, DrawType.rotate, PlacementDirection.None));
-        odd.tunnelPlacements.AddRange(odd.tunnelPlacements[0] with { x = 8 }, odd.tunnelPlacements[0] with { x = 9, number = 1 });
 
         Assert.True(SavedMapState.TryRead(SavedMapState.ToJSON(odd), out SavedMapState? save));
         Game.BeginGame(save);
@@ -122,7 +151,6 @@ public sealed class SavedGameTests(ITestOutputHelper output) : IDisposable
         GameSpawnManager manager = Running.gameSpawnManager;
         Assert.Equal([ModifierType.NoRefund], manager.modifiers.Keys);
         Assert.True(manager.CanPlaceAt(new(8, 8), out _));
-        Assert.Equal([null, null, null, null], manager.tunnelPlacements.Values.Select(end => end.tunnelConnection));
     }
 
     [Fact]
@@ -170,6 +198,9 @@ public sealed class SavedGameTests(ITestOutputHelper output) : IDisposable
             ("'color':3,'buildingType':1}", "'color':3,'buildingType':0}", "station on (-5, -5) has a colour"),
             ("'x':1,'y':2,'color':3,'buildingType':1", "'x':1,'y':2,'color':3,'buildingType':0", "tunnel end on (1, 2)"),
             ("'x':1,'y':0,'color':3,'buildingType':1", "'x':1,'y':0,'color':3,'buildingType':0", "junction on (1, 0)"),
+            ("'buildingType':1,'number':2},", "'buildingType':1,'number':1},", "tunnel end on (1, 2) has no other end"),
+            ("'number':2}]", "'number':2},{'x':3,'y':3,'color':3,'buildingType':1,'number':2}]", "3 tunnel ends share the number 2"),
+            ("'waterScore':7", "'waterScore':100000001", "score"),
         ];
 
         Assert.All(faults, fault =>

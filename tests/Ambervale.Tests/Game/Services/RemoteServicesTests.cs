@@ -14,7 +14,8 @@ public class RemoteServicesTests
     [Theory]
     [InlineData(null, 25, 90, false)]
     [InlineData("""{ "start_amount_grid": 0, "day_length": 45.5, "unknown": [] }""", 0, 45.5, false)]
-    [InlineData("""{ "start_amount_grid": 4294967326, "day_length": 30 }""", 30, 30, false)]
+    [InlineData("""{ "start_amount_grid": 4294967306, "day_length": 30 }""", 25, 30, true)]
+    [InlineData("""{ "start_amount_tunnel": -4294967291, "day_length": 1e400 }""", 25, 90, true)]
     [InlineData("""{ "start_amount_grid": -1, "day_length": 30 }""", 25, 30, true)]
     [InlineData("""{ "start_amount_grid": 2147483648 }""", 25, 90, true)]
     [InlineData("""{ "start_amount_grid": 2.5, "day_length": "60" }""", 25, 90, true)]
@@ -39,16 +40,30 @@ public class RemoteServicesTests
     }
 
     [Theory]
-    [InlineData("""{ "day_length": 0.01 }""", "\"day_length\" of 0.01 is refused: a day lasts 10 to 3600 seconds; 90 holds.")]
-    [InlineData("""{ "day_length": "60" }""", "\"day_length\" of the text \"60\" is refused: it must be a number; 90 holds.")]
+    [InlineData("""{ "day_length": 0.01 }""",
+        "\"day_length\" of 0.01 is refused: it is too small (a day lasts 10 to 3600 seconds); 90 holds.")]
+    [InlineData("""{ "day_length": 1e400 }""",
+        "\"day_length\" of 1e400 is refused: it is too large (a day lasts 10 to 3600 seconds); 90 holds.")]
+    [InlineData("""{ "day_length": "60" }""", "\"day_length\" of the text \"60\" is refused: it is not a number; 90 holds.")]
+    [InlineData("""{ "day_length": null }""", "\"day_length\" of null is refused: it is not a number; 90 holds.")]
     [InlineData("""{ "start_amount_grid": 2.5 }""",
-        "\"start_amount_grid\" of 2.5 is refused: it must be a whole number; 25 holds.")]
-    [InlineData("""{ "start_amount_pipe": 200000000 }""",
-        "\"start_amount_pipe\" of 200000000 is refused: an amount is 0 to 100000000 pieces; 25 holds.")]
+        "\"start_amount_grid\" of 2.5 is refused: it is not a whole number; 25 holds.")]
+    [InlineData("""{ "start_amount_grid": 4294967306 }""",
+        "\"start_amount_grid\" of 4294967306 is refused: it is too large (an amount is 0 to 100000000 pieces); 25 holds.")]
+    [InlineData("""{ "start_amount_tunnel": -4294967291 }""",
+        "\"start_amount_tunnel\" of -4294967291 is refused: it is too small (an amount is 0 to 100000000 pieces); 1 holds.")]
+    [InlineData("""{ "start_amount_pipe": 1e20 }""",
+        "\"start_amount_pipe\" of 1e20 is refused: it is too large (an amount is 0 to 100000000 pieces); 25 holds.")]
+    [InlineData("""{ "start_amount_pipe": -1e400 }""",
+        "\"start_amount_pipe\" of -1e400 is refused: it is too small (an amount is 0 to 100000000 pieces); 25 holds.")]
     [InlineData("""{ "reward_amount_junction": 2147483647 }""",
-        "\"reward_amount_junction\" of 2147483647 is refused: an amount is 0 to 100000000 pieces; 1 holds.")]
+        "\"reward_amount_junction\" of 2147483647 is refused: it is too large (an amount is 0 to 100000000 pieces); 1 holds.")]
+    [InlineData("""{ "reward_amount_grid": [30] }""",
+        "\"reward_amount_grid\" of a list is refused: it is not a number; 10 holds.")]
+    [InlineData("""{ "reward_amount_pipe": {} }""",
+        "\"reward_amount_pipe\" of an object is refused: it is not a number; 10 holds.")]
     [InlineData("""{ "reward_amount_rotator": true }""",
-        "\"reward_amount_rotator\" of true is refused: it must be a number; 2 holds.")]
+        "\"reward_amount_rotator\" of true is refused: it is not a number; 2 holds.")]
     public void A_refused_value_is_logged_with_its_key_the_reason_and_what_holds(string document, string warning)
     {
         StartWith(Encoding.UTF8.GetBytes(document));

@@ -21,16 +21,19 @@ public sealed partial class Sitting
     /// <summary>Amounts as the document may give them, and whether the game takes them.</summary>
     private static readonly (string Value, bool Taken)[] OddAmounts =
     [
-        ("0", true), ("1", true), ($"{StockLimit.Largest}", true), ("30.0", true), ("4294967321", true),
-        ($"{StockLimit.Largest + 1}", false), ("-1", false), ("2147483647", false), ("2.5", false), ("1e300", false),
-        ("\"60\"", false), ("true", false), ("null", false), ("[]", false),
+        ("0", true), ("1", true), ($"{StockLimit.Largest}", true), ("30.0", true), ("3e1", true),
+        ($"{StockLimit.Largest + 1}", false), ("-1", false), ("2147483647", false), ("4294967306", false),
+        ("4294967321", false), ("-4294967291", false), ("9223372036854775808", false), ("1e20", false), ("2.5", false),
+        ("1e300", false), ("1e400", false), ("-1e400", false), ("\"60\"", false), ("\"30\"", false), ("true", false),
+        ("null", false), ("[]", false), ("{}", false),
     ];
 
     /// <summary>Lengths of a day in seconds, and whether the game takes them.</summary>
     private static readonly (string Value, bool Taken)[] OddDays =
     [
         ($"{ShortestDay}", true), ($"{LongestDay}", true), ("45.5", true), ("9.99", false), ("3600.5", false), ("0", false),
-        ("-90", false), ("1e300", false), ("\"90\"", false), ("{}", false),
+        ("-90", false), ("1e300", false), ("1e400", false), ("-1e400", false), ("4294967386", false), ("\"90\"", false),
+        ("null", false), ("[]", false), ("{}", false),
     ];
 
     private static readonly string[] Unreadable = ["{ \"day_length\": 30", "[7]", "", "\"tuning\""];
@@ -93,7 +96,7 @@ public sealed partial class Sitting
 
     private bool IsAboutOddTuning(string warning)
     {
-        if (isUnreadableToName && warning.StartsWith("The tuning document cannot be used: ", StringComparison.Ordinal))
+        if (isUnreadableToName && warning.StartsWith("The tuning document cannot be used. ", StringComparison.Ordinal))
             return !(isUnreadableToName = false);
         return refusalsToName.RemoveWhere(key => warning.StartsWith($"The tuning value \"{key}\" of ", StringComparison.Ordinal)) == 1;
     }
