@@ -64,6 +64,9 @@ public sealed partial class CityPlacement
         return false;
     }
 
+    /// <summary>Says whether another house is entered from the tile of one of <see cref="Needs"/>.</summary>
+    public void SetEntryShared(int need, bool shared) => connectors[need].IsEntryShared = shared;
+
     /// <summary>Which of <see cref="Needs"/> a network serves, or -1.</summary>
     public int NeedOf(BuildingType type, Color color) =>
         buildingType == type && Color == color ? 0

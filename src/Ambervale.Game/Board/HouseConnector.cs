@@ -38,6 +38,13 @@ internal sealed class HouseConnector : Node
 
     public bool IsSupplied { get; private set; }
 
+    /// <summary>Whether another house is entered from the same tile, so that the arrow must make room.</summary>
+    public bool IsEntryShared
+    {
+        get => arrow.Shared;
+        set => arrow.Shared = value;
+    }
+
     public void SetType(BuildingType need)
     {
         type = need;

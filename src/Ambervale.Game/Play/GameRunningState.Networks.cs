@@ -33,6 +33,7 @@ public sealed partial class GameRunningState
     private void OnBoardChanged()
     {
         CheckAllConnections(checkEmpty: true);
+        gameSpawnManager.FitEntryArrows();
         CalculateUnconnectedCount();
     }
 
@@ -78,5 +79,7 @@ public sealed partial class GameRunningState
             workingNetwork.Gather(type, color).ShowTunnelStubs();
             CheckConnections(workingNetwork);
         }
+
+        gameSpawnManager.FitEntryArrows();
     }
 }

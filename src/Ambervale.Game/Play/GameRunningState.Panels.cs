@@ -65,6 +65,7 @@ public sealed partial class GameRunningState
     {
         foreach (HouseNeed need in house.Needs)
             SetupConnectionsForTypeAndColor(need.Type.CarriedBy(), need.Color);
+        gameSpawnManager.FitEntryArrows();
         CalculateUnconnectedCount();
     }
 

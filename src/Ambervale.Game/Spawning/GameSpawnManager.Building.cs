@@ -11,6 +11,9 @@ public sealed partial class GameSpawnManager
 
     private const float ShortestLoseTime = 1;
 
+    /// <summary>How many needs of the houses on the board are fed from each tile.</summary>
+    private readonly Dictionary<Vector2Int, int> entryUses = [];
+
     public StationPlacement MakeStationSpawn(Vector2Int tile, BuildingType kind, Color color)
     {
         ClearTree(tile);
@@ -36,6 +39,24 @@ public sealed partial class GameSpawnManager
         Register(citiesPlacements, house);
         house.AnimateIn();
         return house;
+    }
+
+    /// <summary>Tells each house which of its entries another house shares, so that the two arrows there read as two.</summary>
+    public void FitEntryArrows()
+    {
+        entryUses.Clear();
+        foreach (CityPlacement house in citiesPlacements.Values)
+        {
+            foreach (HouseNeed need in house.Needs)
+                entryUses[need.Entry] = entryUses.GetValueOrDefault(need.Entry) + 1;
+        }
+
+        foreach (CityPlacement house in citiesPlacements.Values)
+        {
+            ReadOnlySpan<HouseNeed> needs = house.Needs;
+            for (int i = 0; i < needs.Length; i++)
+                house.SetEntryShared(i, entryUses[needs[i].Entry] > 1);
+        }
     }
 
     /// <summary>Fells the tree on a tile in a burst of leaves; false when none stands there.</summary>

@@ -12,6 +12,9 @@ internal static class ConnectorModels
 
     public static readonly Vector3 RotorHub = new(0.36f, 0.56f, 0.4f);
 
+    /// <summary>Where the point of <see cref="Arrow"/> meets the house.</summary>
+    public static readonly Vector3 ArrowPoint = new(0, 0, Edge);
+
     private static readonly Vector3 Basin = new(0.32f, 0, 0.34f);
 
     public static Mesh Power => field ??= Build(model => model

@@ -1,4 +1,6 @@
+using Ambervale.Game.App;
 using Ambervale.Game.Content.Chart;
+using Ambervale.Game.Maps;
 
 namespace Ambervale.Game.Screens.WorldMap;
 
@@ -28,6 +30,13 @@ public sealed class LevelMapSelect : Behaviour
     public int FindLevelIndex(LevelMapNode node) => levelMaps.IndexOf(node);
 
     public IReadOnlyList<LevelMapNode> GetMapNodes() => levelMaps;
+
+    /// <summary>The loaded regions in the row's order, which every list of regions follows.</summary>
+    public IEnumerable<GameMap> GetMaps() =>
+        from node in levelMaps
+        let map = GameApplication.Instance.gameMaps.GetMapByIndex(node.GameMapIndex)
+        where map is not null
+        select map;
 
     public void SortMaps()
     {

@@ -91,6 +91,21 @@ public sealed partial class GameRunningView
 
     public ButtonSingleToggle deleteButton { get; } = new(Glyphs.Delete) { Side = Theme.LargeButton };
 
+    /// <summary>The button of the bar that is lit: the piece in hand or the bin, and none while the player looks around.</summary>
+    public ButtonSingleToggle? LitTool
+    {
+        get
+        {
+            foreach (ResourceElement counter in ResourceElementsButton)
+            {
+                if (counter.Selected)
+                    return counter;
+            }
+
+            return deleteButton.Selected ? deleteButton : null;
+        }
+    }
+
     public RotationSettingsElement rotationSettingsElement { get; } = new();
 
     public ColorsSettingsElement colorsSettingsElement { get; } = new();

@@ -10,6 +10,13 @@ public static partial class Stories
     private static readonly Vector2[] Bend = [new(1, 2), new(3, 2), new(3, 1), new(5, 1)];
     private static readonly Vector2[] Scribble = [new(1, 1), new(3, 1), new(3, 2), new(6, 2)];
 
+    /// <summary>The buttons of the bar that the first lessons use, from left to right.</summary>
+    private static readonly (Glyph Glyph, Vector2 At)[] Tools =
+        [(Glyphs.Line, new(1.7f, 1.5f)), (Glyphs.Pipe, new(3, 1.5f)), (Glyphs.Delete, new(4.3f, 1.5f))];
+
+    /// <summary>From the middle of a button to where a fingertip presses it.</summary>
+    private static readonly Vector2 Fingertip = new(0, 0.2f);
+
     public static void PowerAndWater(Sketch s)
     {
         ReadOnlySpan<Vector2> line = [new(0, 1), new(2, 1), new(2, 0), new(4, 0), new(4, 1), new(6, 1)];
@@ -19,11 +26,11 @@ public static partial class Stories
 
     public static void PickTool(Sketch s)
     {
-        Toolbar(s, line: s.Moment is > 1.2f and < 3.2f, pipe: s.Moment > 3.2f);
+        Toolbar(s, lit: s.Moment is > 1.2f and < 3.2f ? Glyphs.Line : s.Moment > 3.2f ? Glyphs.Pipe : null);
         if (s.Moment < 2.2f)
-            s.Press(Aside, new(1.7f, 1.7f), 1.2f);
+            s.Press(Aside, Tools[0].At + Fingertip, 1.2f);
         else
-            s.Press(new(1.95f, 1.85f), new(3, 1.7f), 3.2f);
+            s.Press(new(1.95f, 1.85f), Tools[1].At + Fingertip, 3.2f);
     }
 
     public static void Draw(Sketch s)
@@ -49,11 +56,16 @@ public static partial class Stories
             s.Drag(lower, 2, 4.2f);
     }
 
-    public static void PutToolDown(Sketch s)
+    /// <summary>The hand presses the button that is lit, and it goes out.</summary>
+    /// <param name="lit">The glyph of the button that the player's own bar has lit, which the picture lights too.</param>
+    public static Story PutToolDown(Func<Glyph?> lit) => s =>
     {
-        Toolbar(s, pipe: s.Moment < 1.8f);
-        s.Press(Aside, new(3, 1.7f), 1.8f);
-    }
+        const float Pressed = 1.8f;
+        Glyph? inHand = lit();
+        Toolbar(s, s.Moment < Pressed ? inHand : null);
+        if (Array.FindIndex(Tools, tool => tool.Glyph == inHand) is var pressed and >= 0)
+            s.Press(Aside, Tools[pressed].At + Fingertip, Pressed);
+    };
 
     public static void Connect(Sketch s)
     {
@@ -148,11 +160,10 @@ public static partial class Stories
         s.House(supply, path[^1], fed: built > 0.85f, float.RadiansToDegrees(MathF.Atan2(lastLeg.Y, lastLeg.X)));
     }
 
-    private static void Toolbar(Sketch s, bool line = false, bool pipe = false)
+    private static void Toolbar(Sketch s, Glyph? lit)
     {
         s.Bar(new(3, 1.5f), 4);
-        s.Tool(Glyphs.Line, new(1.7f, 1.5f), line);
-        s.Tool(Glyphs.Pipe, new(3, 1.5f), pipe);
-        s.Tool(Glyphs.Delete, new(4.3f, 1.5f));
+        foreach ((Glyph glyph, Vector2 at) in Tools)
+            s.Tool(glyph, at, glyph == lit);
     }
 }

@@ -1,10 +1,11 @@
 using Ambervale.Game.App;
+using Ambervale.Game.Maps;
 using Ambervale.Game.Services;
 using Ambervale.Game.Ui.Kit;
 
 namespace Ambervale.Game.Ui.Records;
 
-/// <summary>A trophy for each region and mode won, beside the feats with their progress.</summary>
+/// <summary>A trophy for each region and mode won, the regions in the world map's order, beside the feats.</summary>
 internal sealed class AchievementsPage : Row
 {
     private const float UnearnedAlpha = 0.25f;
@@ -23,10 +24,10 @@ internal sealed class AchievementsPage : Row
     {
         (Fill, Spacing) = (Axes.Both, Theme.Margin);
         ModeTable victories = Add(new ModeTable("RecordsVictories"));
-        foreach (GameMapType map in Enum.GetValues<GameMapType>())
+        foreach (GameMap map in GameApplication.Instance.levelMapSelect.GetMaps())
         {
-            victories.AddRow(new Label(map.ToString(), Theme.SmallFont, Theme.Ink),
-                mode => Victory(won: records.Progress(ServiceKeys.Victory(map, mode)) >= 1));
+            victories.AddRow(new Label(map.locationName, Theme.SmallFont, Theme.Ink),
+                mode => Victory(won: records.Progress(ServiceKeys.Victory(map.mapType, mode)) >= 1));
         }
 
         Add(new Column

@@ -14,11 +14,8 @@ internal sealed class LeaderboardsPage : Column
     {
         (Fill, Spacing) = (Axes.Both, 3 * Theme.Gap);
         Row tables = Add(new Row { Fill = Axes.Both, Spacing = Theme.Margin });
-        GameApplication application = GameApplication.Instance;
         IEnumerable<(string Region, string Name, string Key)> locations =
-            from node in application.levelMapSelect.GetMapNodes()
-            let map = application.gameMaps.GetMapByIndex(node.GameMapIndex)
-            where map is not null
+            from map in GameApplication.Instance.levelMapSelect.GetMaps()
             from place in map.locationNames.Zip(map.leaderboardIds)
             select (Region: map.locationName, Name: place.First, Key: place.Second);
 

@@ -32,7 +32,7 @@ public sealed class GameTutorialView : UIScreen
             new("Draw", Stories.Draw),
             new("Delete", Stories.RemoveEitherWay),
             new("DeleteAll", Stories.RemoveEitherWay),
-            new("ZoomOut", Stories.PutToolDown),
+            new("ZoomOut", Stories.PutToolDown(() => display.LitTool?.Icon.Glyph)),
             new("ConnectInfo", Stories.Connect, pipe),
             new("ConnectHouse", Stories.EnterByTheArrow, pipe),
             new("ConnectNextHouse", Stories.Branch),

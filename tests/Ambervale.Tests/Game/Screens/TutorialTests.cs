@@ -6,6 +6,8 @@ using Ambervale.Game.Board;
 using Ambervale.Game.Play;
 using Ambervale.Game.Screens.Guide;
 using Ambervale.Game.Services;
+using Ambervale.Game.Ui.Hud;
+using Ambervale.Game.Ui.Kit;
 using Ambervale.Game.Ui.Pictures;
 using Ambervale.Tests.Support;
 using Ambervale.Tests.Support.Tours;
@@ -17,6 +19,9 @@ public sealed class TutorialTests : IDisposable
 {
     /// <summary>How long the tutorial's rings take to ripple out once.</summary>
     private const float RippleTime = 1.2f;
+
+    /// <summary>How long a panel's picture takes to play once.</summary>
+    private const float StoryTime = 5;
 
     /// <summary>Long enough for the stock bar to have slid in.</summary>
     private const float SettlingTime = 1;
@@ -116,6 +121,35 @@ public sealed class TutorialTests : IDisposable
             using SKBitmap later = game.Picture();
             Assert.All(numbers, number => Assert.Equal(0, later.Difference(first, number)));
         }
+    }
+
+    [Theory]
+    [InlineData(DrawType.grid, false)]
+    [InlineData(DrawType.pipe, false)]
+    [InlineData(DrawType.pipe, true)]
+    public void The_picture_that_asks_to_put_the_tool_down_lights_the_button_that_the_bar_has_lit(DrawType tool, bool byTouch)
+    {
+        pupil = new Pupil(game, byTouch) { Tool = tool };
+        Reach(TutorialStep.ZoomOut);
+        GameRunningView bar = game.Running.view;
+        ButtonSingleToggle lit = bar.LitTool!;
+        Assert.Same(byTouch ? bar.deleteButton : bar.resourceHolder[tool], lit);
+        Glyph?[] buttons = [.. bar.ResourceElementsButton.Select(counter => counter.Icon.Glyph), bar.deleteButton.Icon.Glyph];
+        Illustration picture = pupil.View.tutorialInformation[pupil.Panel].SelfAndDescendants().OfType<Illustration>().Single();
+
+        HashSet<Glyph> litInPicture = [];
+        for (float waited = 0; waited < StoryTime; waited += game.FrameTime)
+        {
+            game.Step();
+            var painter = new GlyphRecorder();
+            game.Stage.Ui.Draw(painter);
+            litInPicture.UnionWith(
+                from glyph in painter.Glyphs
+                where buttons.Contains(glyph.Glyph) && glyph.Under == Theme.Amber && picture.WindowRect.Contains(glyph.At)
+                select glyph.Glyph);
+        }
+
+        Assert.Equal([lit.Icon.Glyph!], litInPicture);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Ambervale.Engine.Input;
 using Ambervale.Engine.Ui;
 using Ambervale.Game.App;
+using Ambervale.Game.Maps;
 using Ambervale.Game.Services;
 using Ambervale.Game.Ui.Records;
 using Ambervale.Tests.Support;
@@ -20,6 +21,9 @@ public sealed class RecordsViewTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    /// <summary>Those of the keys that the panel's labels show, in the order in which it shows them.</summary>
+    private IEnumerable<string> Shown(string[] keys) => Labels.Select(label => label.Text.Key).OfType<string>().Where(keys.Contains);
+
     [Fact]
     public void The_panel_shows_posted_scores_and_progress_and_closes_by_its_button()
     {
@@ -36,13 +40,17 @@ public sealed class RecordsViewTests : IDisposable
     }
 
     [Fact]
-    public void The_panel_lists_the_places_in_the_order_of_the_world_map()
+    public void Both_tabs_list_the_regions_in_the_order_of_the_world_map()
     {
-        string[] row = [.. game.App.levelMapSelect.GetMapNodes().SelectMany(node => node.Map.locationNames)];
+        GameMap[] row = [.. game.App.levelMapSelect.GetMapNodes().Select(node => node.Map)];
+        string[] regions = [.. row.Select(map => map.locationName)], places = [.. row.SelectMany(map => map.locationNames)];
 
         Platform.OpenLeaderboards();
+        Assert.Equal(places, Shown(places));
+        Assert.Equal(regions, Shown(regions).Distinct());
 
-        Assert.Equal(row, Labels.Select(label => label.Text.Key).Where(key => row.Contains(key)));
+        game.Click(Panel.AchievementsTab);
+        Assert.Equal(regions, Shown(regions));
     }
 
     [Fact]

@@ -29,6 +29,9 @@ public sealed class Pupil(TestGame game, bool byTouch = false)
         [new(-1, 1), new(-1, 0), new(0, 0)],
     ];
 
+    /// <summary>The piece that it picks for the first lesson, and puts down again when asked to.</summary>
+    public DrawType Tool { get; init; } = DrawType.pipe;
+
     public GameTutorialState Tutorial => game.App.gameTutorial;
 
     public GameTutorialView View => Tutorial.viewTutorial;
@@ -78,9 +81,11 @@ public sealed class Pupil(TestGame game, bool byTouch = false)
         game.WaitForCamera();
     }
 
-    public void Lay(params Vector2Int[] corners)
+    public void Lay(params Vector2Int[] corners) => Build(DrawType.pipe, corners);
+
+    public void Build(DrawType piece, params Vector2Int[] corners)
     {
-        Pick(DrawType.pipe);
+        Pick(piece);
         Stroke(InputButton.MouseLeft, corners);
     }
 
@@ -105,15 +110,15 @@ public sealed class Pupil(TestGame game, bool byTouch = false)
                 Press(View.nextButton);
                 break;
             case TutorialStep.TapResource:
-                Pick(DrawType.pipe);
+                Pick(Tool);
                 ReadPanel();
-                Lay(Scribble);
+                Build(Tool, Scribble);
                 break;
             case TutorialStep.Delete:
                 Remove(Scribble);
                 break;
             case TutorialStep.ZoomOut:
-                Press(byTouch ? game.Running.view.deleteButton : game.Running.view.resourceHolder[DrawType.pipe]);
+                Press(byTouch ? game.Running.view.deleteButton : game.Running.view.resourceHolder[Tool]);
                 break;
             case TutorialStep.ConnectInfo:
                 Lay(Station, Station + Vector2Int.Right);

@@ -1,0 +1,63 @@
+using Ambervale.Engine.Scene;
+using Ambervale.Game.Board;
+using Ambervale.Game.Board.Icons;
+using Ambervale.Tests.Game.Play;
+
+namespace Ambervale.Tests.Game.Board;
+
+public sealed class EntryArrowTests : PlayTest
+{
+    /// <summary>The least room, in tiles, that keeps two arrows from reading as one shape when seen from above.</summary>
+    private const float Gap = 0.05f;
+
+    /// <summary>The tile left of the first house, from which it is entered.</summary>
+    private static readonly Vector2Int Entry = new(-1, 0);
+
+    [Theory]
+    [InlineData(-2, 0, RotationDirection.left, false)]
+    [InlineData(-1, -1, RotationDirection.down, false)]
+    [InlineData(-1, -2, RotationDirection.up, true)]
+    public void Two_houses_entered_from_one_tile_draw_their_arrows_apart_and_one_alone_draws_it_whole(
+        int x, int y, RotationDirection facing, bool large)
+    {
+        CityPlacement first = meadow.House(Red, At(0));
+        game.Wait(1);
+        Vector2[] alone = ArrowOn(first, Entry);
+
+        CityPlacement second = meadow.House(Red, At(x, y), facing, second: large ? Blue : null);
+        game.Wait(1);
+        Assert.True(Apart(ArrowOn(first, Entry), ArrowOn(second, Entry)));
+
+        game.Click(Rotator, second.RowColumn);
+        game.Wait(1);
+        game.Click(running.view.rotationSettingsElement.buttonRotateRight);
+        game.Wait(1);
+        Assert.False(second.IsEntry(Entry));
+        Assert.All(alone.Zip(ArrowOn(first, Entry)), pair => Assert.InRange(Vector2.Distance(pair.First, pair.Second), 0, 1e-3f));
+    }
+
+    /// <summary>Where the arrow that lies on a tile covers the ground, in tiles, as the eye sees it.</summary>
+    private static Vector2[] ArrowOn(CityPlacement house, Vector2Int tile) => Assert.Single(
+        from arrow in house.SelfAndDescendants().OfType<EntryArrow>()
+        where arrow.IsActiveInScene
+        let footprint = Footprint(house.Parent!, arrow)
+        let middle = footprint.Aggregate(Vector2.Add) / footprint.Length
+        where new Vector2Int((int)MathF.Round(middle.X), (int)MathF.Round(middle.Y)) == tile
+        select footprint);
+
+    // The arrow's mesh is drawn nearer to the eye than it seems to lie, so its node's own place is left out.
+    private static Vector2[] Footprint(Node board, EntryArrow arrow) =>
+        [.. from part in arrow.SelfAndDescendants().OfType<MeshNode>()
+            from vertex in part.Mesh.Vertices.ToArray()
+            let point = board.WorldToLocal(Vector3.Transform(vertex.Position, arrow.WorldMatrix))
+            select new Vector2(point.X, point.Z)];
+
+    /// <summary>Whether a straight gap at least <see cref="Gap"/> wide runs between two shapes, in some direction.</summary>
+    private static bool Apart(Vector2[] one, Vector2[] other) => Enumerable.Range(0, 180).Any(degrees =>
+    {
+        (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(degrees));
+        Vector2 across = new(cos, sin);
+        float[] a = [.. one.Select(point => Vector2.Dot(point, across))], b = [.. other.Select(point => Vector2.Dot(point, across))];
+        return a.Max() + Gap <= b.Min() || b.Max() + Gap <= a.Min();
+    });
+}
