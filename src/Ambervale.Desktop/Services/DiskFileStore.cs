@@ -10,23 +10,26 @@ namespace Ambervale.Desktop.Services;
 /// </remarks>
 public sealed class DiskFileStore(string folder) : IFileStore
 {
-    public bool Exists(string name) => KindOf(name) != SDL_PathType.SDL_PATHTYPE_NONE;
+    /// <remarks>A link that leads nowhere still stands in the way of a new file.</remarks>
+    public bool Exists(string name) =>
+        KindOf(name) != SDL_PathType.SDL_PATHTYPE_NONE || new FileInfo(PathOf(name)).LinkTarget is not null;
 
     public bool IsFile(string name) => KindOf(name) == SDL_PathType.SDL_PATHTYPE_FILE;
 
     public byte[] Read(string name)
     {
-        RefuseUnlessFile(name, missingIsFine: false);
+        RefuseUnlessFile(name);
         return Translated(() => File.ReadAllBytes(PathOf(name)));
     }
 
-    public void Write(string name, ReadOnlySpan<byte> content)
+    public void Create(string name, ReadOnlySpan<byte> content)
     {
-        RefuseUnlessFile(name, missingIsFine: true);
         try
         {
             Directory.CreateDirectory(folder);
-            using var file = new FileStream(PathOf(name), FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+
+            // Only a new file: this fails on anything that stands there, and so never writes through a link.
+            using var file = new FileStream(PathOf(name), FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
             file.Write(content);
             file.Flush(flushToDisk: true);
         }
@@ -66,10 +69,10 @@ public sealed class DiskFileStore(string folder) : IFileStore
             return true;
         });
 
-    private void RefuseUnlessFile(string name, bool missingIsFine)
+    private void RefuseUnlessFile(string name)
     {
         SDL_PathType kind = KindOf(name);
-        if (kind != SDL_PathType.SDL_PATHTYPE_FILE && !(missingIsFine && kind == SDL_PathType.SDL_PATHTYPE_NONE))
+        if (kind != SDL_PathType.SDL_PATHTYPE_FILE)
             throw new IOException(kind == SDL_PathType.SDL_PATHTYPE_NONE ? $"{name} is missing." : $"{name} is not a file.");
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Security.Cryptography;
 using Ambervale.Engine.Hosting;
 
@@ -6,60 +7,67 @@ namespace Ambervale.Engine.Storage;
 /// <summary>A sealed file and its backup, written one after the other, so that a whole copy exists at every moment.</summary>
 /// <remarks>
 /// The backup holds the latest save rather than the one before it: damage to one file then costs nothing. Each copy is
-/// written on its own, so that whatever blocks one of them still leaves the other one saved.
+/// written on its own, so that whatever blocks one of them still leaves the other one saved, and each save carries a number
+/// one above the last, so that a start takes the newer copy even where the older one can be neither replaced nor removed.
 /// </remarks>
 internal sealed class MirroredFile(IFileStore files, string name, PreferenceCipher cipher, ILog log)
 {
     private readonly MirrorCopy main = new(name);
     private readonly MirrorCopy backup = new(name + ".bak");
 
+    /// <summary>The highest number that a save of this file has carried so far.</summary>
+    private long lastNumber;
+
     /// <summary>The newest whole content and what it reads as, if there is any. A lost or outdated copy is made anew.</summary>
     /// <param name="parse">Reads the content, or throws an <see cref="InvalidDataException"/> where it makes no sense.</param>
     public (byte[] Content, T Value)? Load<T>(Func<byte[], T> parse)
     {
-        (byte[] Content, T Value)? fromMain = ReadCopy(main, parse);
-        (byte[] Content, T Value)? fromBackup = ReadCopy(backup, parse);
-        if (fromMain is null && fromBackup is not null)
+        (byte[] Content, T Value, long Number)? inMain = ReadCopy(main, parse);
+        (byte[] Content, T Value, long Number)? inBackup = ReadCopy(backup, parse);
+        if (inMain is null && inBackup is null)
+            return null;
+
+        // Of two copies with one number the main one wins, as every save writes it first.
+        long mainNumber = inMain?.Number ?? SealedContent.Unnumbered;
+        bool backupIsNewer = inBackup is { } fromBackup && (inMain is null || fromBackup.Number > mainNumber);
+        lastNumber = Math.Max(mainNumber, inBackup?.Number ?? SealedContent.Unnumbered);
+        if (backupIsNewer && inMain is not null)
+            log.Warning($"Using {backup.Name}, which is newer than {main.Name}.");
+        else if (backupIsNewer)
             log.Warning($"Using the last good copy, {backup.Name}.");
 
-        (byte[] Content, T Value)? newest = fromMain ?? fromBackup;
-        bool copiesAgree = fromMain is { } inMain && fromBackup is { } inBackup && inMain.Content.SequenceEqual(inBackup.Content);
-        if (newest is { } whole && !copiesAgree)
-            TrySave(whole.Content);
-        return newest;
+        (byte[] content, T value, _) = backupIsNewer ? inBackup!.Value : inMain!.Value;
+        if (inMain is not { } a || inBackup is not { } b || !a.Content.AsSpan().SequenceEqual(b.Content))
+            TrySave(content);
+        return (content, value);
     }
 
     /// <returns>Whether the next start will find the content, in one copy at least.</returns>
     public bool TrySave(ReadOnlySpan<byte> content)
     {
-        byte[] box = cipher.Seal(content);
+        byte[] box = cipher.Seal(content, ++lastNumber);
         IOException? mainFailure = TryReplace(main, box);
         IOException? backupFailure = TryReplace(backup, box);
-        if (mainFailure is null && backupFailure is null)
-            return true;
-
         if (mainFailure is not null && backupFailure is not null)
         {
             log.Error($"Could not save {name}: {mainFailure.Message}");
             return false;
         }
 
-        (MirrorCopy behind, IOException failure) = mainFailure is null ? (backup, backupFailure!) : (main, mainFailure);
-        log.Error($"Could not save {behind.Name}: {failure.Message}");
-
-        // The main copy is read first: while an older one stays there, the next start would take it for the newest.
-        return TryRemoveOutdated(behind) || behind == backup;
+        if ((mainFailure ?? backupFailure) is { } failure)
+            log.Error($"Could not save {(mainFailure is null ? backup : main).Name}: {failure.Message}");
+        return true;
     }
 
-    private (byte[] Content, T Value)? ReadCopy<T>(MirrorCopy copy, Func<byte[], T> parse)
+    private (byte[] Content, T Value, long Number)? ReadCopy<T>(MirrorCopy copy, Func<byte[], T> parse)
     {
         try
         {
             if (!files.Exists(copy.Name))
                 return null;
 
-            byte[] content = cipher.Open(files.Read(copy.Name));
-            return (content, parse(content));
+            SealedContent opened = cipher.Open(files.Read(copy.Name));
+            return (opened.Content, parse(opened.Content), opened.Number);
         }
         catch (Exception error) when (error is IOException or CryptographicException or InvalidDataException)
         {
@@ -77,12 +85,9 @@ internal sealed class MirroredFile(IFileStore files, string name, PreferenceCiph
                 SetAside(copy.Name);
             copy.IsDamaged = false;
 
-            // A file left by a save that was cut short is simply written over; anything else there must make room.
-            if (files.Exists(copy.TemporaryName) && !files.IsFile(copy.TemporaryName))
-                SetAside(copy.TemporaryName);
-
-            files.Write(copy.TemporaryName, box);
-            files.Move(copy.TemporaryName, copy.Name);
+            string temporary = ClearTemporaryName(copy);
+            files.Create(temporary, box);
+            files.Move(temporary, copy.Name);
             return null;
         }
         catch (IOException error)
@@ -91,41 +96,40 @@ internal sealed class MirroredFile(IFileStore files, string name, PreferenceCiph
         }
     }
 
-    /// <summary>Moves something out of the way under a free name, so that no damaged file is ever overwritten.</summary>
-    private void SetAside(string blocked, string why = "damaged")
+    /// <summary>The first temporary name of the copy where nothing stands, once what a save cut short left there is gone.</summary>
+    /// <remarks>
+    /// A leftover file is removed; anything else, such as a folder or a link to one, may be the player's and is set aside.
+    /// What can be neither, as a read-only file on Windows, is stepped round.
+    /// </remarks>
+    private string ClearTemporaryName(MirrorCopy copy)
     {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{blocked}.{why}-{n}").First(free => !files.Exists(free));
-        files.Move(blocked, aside);
-        log.Warning($"{blocked} was set aside as {aside}.");
+        foreach (string temporary in copy.TemporaryNames())
+        {
+            if (!files.Exists(temporary))
+                return temporary;
+
+            try
+            {
+                if (files.IsFile(temporary))
+                    files.Delete(temporary);
+                else
+                    SetAside(temporary);
+                return temporary;
+            }
+            catch (IOException error)
+            {
+                log.Warning($"{temporary} is in the way and stays: {error.Message}");
+            }
+        }
+
+        throw new UnreachableException();
     }
 
-    /// <summary>The other copy is newer now, and the next start must not take this one for the latest.</summary>
-    /// <remarks>A file that can be neither replaced nor removed, as a read-only one on Windows, can still be renamed.</remarks>
-    /// <returns>Whether the outdated content is out of the way.</returns>
-    private bool TryRemoveOutdated(MirrorCopy copy)
+    /// <summary>Moves something out of the way under a free name, so that no damaged file is ever overwritten.</summary>
+    private void SetAside(string blocked)
     {
-        if (copy.IsDamaged || !files.IsFile(copy.Name))
-            return true;
-
-        try
-        {
-            files.Delete(copy.Name);
-            return true;
-        }
-        catch (IOException error)
-        {
-            log.Warning($"Could not remove the outdated {copy.Name}: {error.Message}");
-        }
-
-        try
-        {
-            SetAside(copy.Name, "outdated");
-            return true;
-        }
-        catch (IOException error)
-        {
-            log.Error($"Could not set the outdated {copy.Name} aside either: {error.Message}");
-            return false;
-        }
+        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{blocked}.damaged-{n}").First(free => !files.Exists(free));
+        files.Move(blocked, aside);
+        log.Warning($"{blocked} was set aside as {aside}.");
     }
 }

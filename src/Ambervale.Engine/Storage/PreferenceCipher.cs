@@ -1,9 +1,14 @@
+using System.Buffers.Binary;
 using System.Security.Cryptography;
 using System.Text;
 
 namespace Ambervale.Engine.Storage;
 
-/// <summary>Seals data with AES-GCM as format mark, nonce, tag and cipher text, so that any change to it is noticed.</summary>
+/// <summary>
+/// Seals data with AES-GCM as format mark, nonce, tag and cipher text, so that any change to it is noticed. The sealed text
+/// begins with the number of the save, which tells the newer of two copies.
+/// </summary>
+/// <remarks>Data sealed before saves were numbered carries the first format mark and opens as save 0.</remarks>
 public sealed class PreferenceCipher(string password, string salt)
 {
     private const int KeySize = 32;
@@ -11,33 +16,47 @@ public sealed class PreferenceCipher(string password, string salt)
     private const int NonceSize = 12;
     private const int TagSize = 16;
     private const int HeaderSize = MarkSize + NonceSize + TagSize;
+    private const int NumberSize = sizeof(long);
 
     // The password ships beside the program, so a deliberately slow derivation would cost start-up time and protect nothing.
     private readonly byte[] key =
         HKDF.DeriveKey(HashAlgorithmName.SHA256, Encoding.UTF8.GetBytes(password), KeySize, Encoding.UTF8.GetBytes(salt));
 
-    private static ReadOnlySpan<byte> FormatMark => "PRF1"u8;
+    private static ReadOnlySpan<byte> UnnumberedMark => "PRF1"u8;
 
-    public byte[] Seal(ReadOnlySpan<byte> plain)
+    private static ReadOnlySpan<byte> NumberedMark => "PRF2"u8;
+
+    /// <param name="number">The save's number, greater than that of every save before it.</param>
+    public byte[] Seal(ReadOnlySpan<byte> plain, long number)
     {
-        byte[] box = new byte[HeaderSize + plain.Length];
-        FormatMark.CopyTo(box);
+        byte[] numbered = new byte[NumberSize + plain.Length];
+        BinaryPrimitives.WriteInt64LittleEndian(numbered, number);
+        plain.CopyTo(numbered.AsSpan(NumberSize));
+
+        byte[] box = new byte[HeaderSize + numbered.Length];
+        NumberedMark.CopyTo(box);
         RandomNumberGenerator.Fill(Nonce(box));
         using var aes = new AesGcm(key, TagSize);
-        aes.Encrypt(Nonce(box), plain, box.AsSpan(HeaderSize), Tag(box), FormatMark);
+
+        // The mark is sealed with the text, so that nobody can pass a numbered text off as an unnumbered one.
+        aes.Encrypt(Nonce(box), numbered, box.AsSpan(HeaderSize), Tag(box), NumberedMark);
         return box;
     }
 
     /// <exception cref="CryptographicException">The data is damaged or was sealed with another key.</exception>
-    public byte[] Open(byte[] box)
+    public SealedContent Open(byte[] box)
     {
-        if (box.Length < HeaderSize || !box.AsSpan().StartsWith(FormatMark))
+        ReadOnlySpan<byte> mark = box.AsSpan(0, Math.Min(box.Length, MarkSize));
+        bool numbered = mark.SequenceEqual(NumberedMark);
+        if (box.Length < HeaderSize + (numbered ? NumberSize : 0) || !(numbered || mark.SequenceEqual(UnnumberedMark)))
             throw new CryptographicException("The file's header is not recognised.");
 
         byte[] plain = new byte[box.Length - HeaderSize];
         using var aes = new AesGcm(key, TagSize);
-        aes.Decrypt(Nonce(box), box.AsSpan(HeaderSize), Tag(box), plain, FormatMark);
-        return plain;
+        aes.Decrypt(Nonce(box), box.AsSpan(HeaderSize), Tag(box), plain, box.AsSpan(0, MarkSize));
+        return numbered
+            ? new SealedContent(plain[NumberSize..], BinaryPrimitives.ReadInt64LittleEndian(plain))
+            : new SealedContent(plain, SealedContent.Unnumbered);
     }
 
     private static Span<byte> Nonce(byte[] box) => box.AsSpan(MarkSize, NonceSize);

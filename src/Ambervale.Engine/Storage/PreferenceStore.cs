@@ -20,6 +20,9 @@ public sealed class PreferenceStore
         values = file.Load(Parse)?.Value ?? [];
     }
 
+    /// <summary>Whether changes are waiting that no copy on the disk holds, as after a save that reached neither copy.</summary>
+    public bool HasUnsavedChanges => unsaved;
+
     public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key, fallback);
 
     /// <summary>The integer under a key, or the fallback when the key is missing or holds some other text.</summary>

@@ -40,6 +40,9 @@ public sealed partial class SaveManager(HostServices services, int qualityLevel)
 
     public bool IsSettingsInitialized { get; private set; }
 
+    /// <summary>Whether the latest changes reached no copy on the disk, so that the next start would not find them.</summary>
+    public bool IsBehind => store.HasUnsavedChanges;
+
     public void Initialize()
     {
         store = services.OpenStore(FileName);

@@ -63,8 +63,8 @@ public class DataFolderTests
         var cipher = new PreferenceCipher(build.StorePassword, build.StoreSalt);
         byte[] best = Records(("board/uk_london", "1234"));
         Directory.CreateDirectory(program.DataFolder);
-        File.WriteAllBytes(RecordFile(""), cipher.Seal(Records(("board/uk_london", "a score that was cut short")).AsSpan()[..^5]));
-        File.WriteAllBytes(RecordFile(".bak"), cipher.Seal(best));
+        File.WriteAllBytes(RecordFile(""), cipher.Seal(Records(("board/uk_london", "a score that was cut short")).AsSpan()[..^5], 2));
+        File.WriteAllBytes(RecordFile(".bak"), cipher.Seal(best, 1));
 
         program.Start(Offscreen);
         program.WaitUntilLogged(Started);
@@ -72,7 +72,7 @@ public class DataFolderTests
         Assert.Equal((0, ""), program.WaitForExit());
         Assert.Contains("records.dat is damaged", program.Log);
         Assert.True(File.Exists(RecordFile(".damaged-1")));
-        Assert.Equal(best, cipher.Open(File.ReadAllBytes(RecordFile(""))));
+        Assert.Equal(best, cipher.Open(File.ReadAllBytes(RecordFile(""))).Content);
 
         string RecordFile(string ending) => Path.Combine(program.DataFolder, "records.dat" + ending);
     }

@@ -7,7 +7,10 @@ using Ambervale.Tests.Support.Outside;
 
 namespace Ambervale.Tests.Desktop;
 
-/// <summary>Stored files on a real disk, where a folder, a pipe or a full device may stand in their place.</summary>
+/// <summary>
+/// Stored files on a real disk, where a folder, a pipe, a link or a full device may stand in their place, or where they may be
+/// held fast.
+/// </summary>
 public sealed class DiskFileStoreTests : IDisposable
 {
     private const string Main = "prefs";
@@ -16,6 +19,7 @@ public sealed class DiskFileStoreTests : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
     private readonly TemporaryFolder folder = new();
+    private readonly Pins pins = new();
     private readonly MemoryLog log = new();
 
     [Theory]
@@ -30,6 +34,55 @@ public sealed class DiskFileStoreTests : IDisposable
     [InlineData("prefs.tmp")]
     public void A_pipe_in_place_of_a_stored_file_holds_up_nothing(string name) =>
         AssertSetAsideAndSaving(name, path => Assert.True(Process.Start("mkfifo", [path]).WaitForExit(Patience)));
+
+    [LinuxFact]
+    public void A_save_never_writes_through_a_link_at_a_temporary_name()
+    {
+        using var outside = new TemporaryFolder();
+        File.WriteAllText(outside["kept"], "kept");
+        Save(Open(), 700);
+        File.CreateSymbolicLink(folder["prefs.tmp"], outside["kept"]);
+        File.CreateSymbolicLink(folder["prefs.bak.tmp"], outside["nowhere"]);
+
+        Save(Open(), 900);
+
+        Assert.Equal(900, Open().GetInt("best"));
+        Assert.Equal(["kept"], Directory.GetFileSystemEntries(outside.Path).Select(Path.GetFileName));
+        Assert.Equal("kept", File.ReadAllText(outside["kept"]));
+        Assert.All([Main, Main + ".bak"], copy => Assert.Null(new FileInfo(folder[copy]).LinkTarget));
+        Assert.Empty(log.Errors);
+    }
+
+    [PinnedFileFact]
+    public void A_main_copy_that_cannot_be_replaced_removed_or_renamed_costs_no_session()
+    {
+        Save(Open(), 1);
+        pins.Pin(folder[Main]);
+
+        for (var session = 2; session <= 10; session++)
+        {
+            PreferenceStore store = Open();
+            Assert.Equal(session - 1, store.GetInt("best"));
+            Save(store, session);
+        }
+
+        Assert.Equal(10, Open().GetInt("best"));
+    }
+
+    [PinnedFileFact]
+    public void A_leftover_temporary_file_that_cannot_be_cleared_away_keeps_no_copy_gone()
+    {
+        Save(Open(), 700);
+        File.Move(folder[Main], folder["prefs.tmp"]);
+        pins.Pin(folder["prefs.tmp"]);
+
+        Save(Open(), 900);
+
+        Assert.Equal(File.ReadAllBytes(folder[Main]), File.ReadAllBytes(folder[Main + ".bak"]));
+        File.Delete(folder[Main + ".bak"]);
+        Assert.Equal(900, Open().GetInt("best"));
+        Assert.Empty(log.Errors);
+    }
 
     [LinuxFact]
     public void A_log_that_cannot_reach_a_full_disk_closes_quietly()
@@ -74,5 +127,9 @@ public sealed class DiskFileStoreTests : IDisposable
         Assert.True(store.Save());
     }
 
-    public void Dispose() => folder.Dispose();
+    public void Dispose()
+    {
+        pins.Dispose();
+        folder.Dispose();
+    }
 }

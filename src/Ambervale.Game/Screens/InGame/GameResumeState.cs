@@ -4,9 +4,12 @@ using Ambervale.Game.Ui.Settings;
 
 namespace Ambervale.Game.Screens.InGame;
 
-/// <summary>The pause menu. The game has been saved by the time it opens.</summary>
+/// <summary>The pause menu. The game has been saved by the time it opens, or the player is told that it could not be.</summary>
 public sealed class GameResumeState : BaseState
 {
+    /// <summary>The player has been told, this run, that saves do not reach the disk; once is enough.</summary>
+    private bool toldOfFailedSaves;
+
     public GameResumeView view { get; } = Application.AddView(new GameResumeView());
 
     /// <summary>Whether the menu was left for a new game, which gets the display's full intro.</summary>
@@ -15,6 +18,8 @@ public sealed class GameResumeState : BaseState
     public override void OnStateEnter()
     {
         IsRestart = false;
+        view.failedSaveNotice.Active = !toldOfFailedSaves && Application.saveManager.IsBehind;
+        toldOfFailedSaves |= view.failedSaveNotice.Active;
         view.OnViewShow(0);
         view.resumeButton.Bind(OnResume);
         view.restartButton.Bind(OnRestart);

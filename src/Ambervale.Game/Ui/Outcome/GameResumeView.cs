@@ -4,7 +4,7 @@ using Ambervale.Game.Ui.Settings;
 
 namespace Ambervale.Game.Ui.Outcome;
 
-/// <summary>The pause menu: four ways on, and the two volumes.</summary>
+/// <summary>The pause menu: four ways on, and the two volumes; and a word when the game could not be saved.</summary>
 public sealed class GameResumeView : UIScreen
 {
     private const float CardWidth = 640;
@@ -25,6 +25,7 @@ public sealed class GameResumeView : UIScreen
             Children =
             {
                 new Title("PauseTitle"),
+                failedSaveNotice,
                 new Column { Fill = Axes.X, Spacing = 2 * Theme.Gap, Children = { choices } },
                 new Divider(Axes.X),
                 new Column
@@ -47,6 +48,32 @@ public sealed class GameResumeView : UIScreen
     public TextButton mainMenuButton { get; } = new("ToMainMenu", Glyphs.MainMenu) { Fill = Axes.X };
 
     public IReadOnlyList<SettingsStepper> steppers { get; }
+
+    /// <summary>Tells the player that the game has not reached the disk; its screen shows it when that is so.</summary>
+    public Box failedSaveNotice { get; } = new()
+    {
+        Active = false,
+        Fill = Axes.X,
+        Color = Theme.Well,
+        Radius = Theme.WellRadius,
+        Padding = 2 * Theme.Gap,
+        Children =
+        {
+            new Row
+            {
+                Fill = Axes.X,
+                Spacing = 2 * Theme.Gap,
+                Children =
+                {
+                    new Icon(Glyph.Named("ContentSaveAlert"), Theme.SmallIcon, Theme.Danger),
+                    new Label("PauseNotSaved", Theme.SmallFont, Theme.Ink)
+                    {
+                        Fill = Axes.X, MaxLines = int.MaxValue, Align = Anchor.Left,
+                    },
+                },
+            },
+        },
+    };
 
     public override void OnViewShow(float delay)
     {

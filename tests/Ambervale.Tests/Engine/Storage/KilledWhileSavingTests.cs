@@ -16,18 +16,34 @@ public class KilledWhileSavingTests
     /// <summary>Marks the number of a save that failed, which the next start may or may not find.</summary>
     private const string Failed = "failed ";
 
-    /// <summary>The victim's disk: sound, or failing one copy or the other, and perhaps refusing to remove the outdated one.</summary>
+    /// <summary>A file outside the data folder, at which a link in the folder points.</summary>
+    private const string Kept = "kept";
+
+    /// <summary>The victim's disk, which the next start meets alike.</summary>
     public enum Trouble
     {
         None,
+
+        /// <summary>A write of either copy fails at random.</summary>
         OneCopyFails,
+
+        /// <summary>Writes fail at random, and no leftover of a save that was cut short can be removed.</summary>
         OneCopyFailsAndNothingIsRemoved,
+
+        /// <summary>The main copy holds an old save and can be neither replaced, removed nor renamed.</summary>
+        MainCopyPinned,
+
+        /// <summary>Links stand at the temporary names before each start, one to a file outside the folder, one to nowhere.</summary>
+        LinksAtTemporaryNames,
     }
 
-    /// <summary>Each lane kills its own victim, over and over; two lanes to each kind of disk.</summary>
+    /// <summary>Each lane kills its own victim, over and over; two lanes to each kind of disk that fails at random.</summary>
     private static readonly Trouble[] Lanes =
-        [Trouble.None, Trouble.None, Trouble.OneCopyFails, Trouble.OneCopyFails, Trouble.OneCopyFailsAndNothingIsRemoved,
-            Trouble.OneCopyFailsAndNothingIsRemoved];
+    [
+        Trouble.None, Trouble.None, Trouble.OneCopyFails, Trouble.OneCopyFails, Trouble.OneCopyFailsAndNothingIsRemoved,
+        Trouble.OneCopyFailsAndNothingIsRemoved, Trouble.MainCopyPinned,
+        .. OperatingSystem.IsWindows() ? Array.Empty<Trouble>() : [Trouble.LinksAtTemporaryNames],
+    ];
 
     [Fact]
     public Task The_next_start_finds_the_old_or_the_new_data_whole() =>
@@ -36,10 +52,7 @@ public class KilledWhileSavingTests
     /// <summary>The victim: saves one numbered game after another, and prints each number once it is saved.</summary>
     internal static void SaveUntilKilled(string folder, Trouble trouble)
     {
-        IFileStore disk = new DiskFileStore(folder);
-        if (trouble != Trouble.None)
-            disk = new UnreliableDisk(disk, removesNothing: trouble == Trouble.OneCopyFailsAndNothingIsRemoved);
-        var store = new PreferenceStore(disk, "prefs", "password", "salt", new MemoryLog());
+        var store = new PreferenceStore(Disk(folder, trouble), "prefs", "password", "salt", new MemoryLog());
         var sinceStart = Stopwatch.StartNew();
         for (var number = store.GetInt("number") + 1; sinceStart.Elapsed < TimeSpan.FromMinutes(1); number++)
         {
@@ -52,12 +65,18 @@ public class KilledWhileSavingTests
     private static async Task KillRepeatedly(Random random, Trouble trouble)
     {
         using var folder = new TemporaryFolder();
+        using var outside = new TemporaryFolder();
+        File.WriteAllText(outside[Kept], Kept);
         var log = new MemoryLog();
+        if (trouble == Trouble.MainCopyPinned)
+            SaveAnOldGame(folder.Path);
         string[] arguments = [typeof(KilledWhileSavingTests).Assembly.Location, Command, folder.Path, $"{trouble}"];
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
         var found = 0;
         for (var kill = 0; kill < KillsPerLane; kill++)
         {
+            if (trouble == Trouble.LinksAtTemporaryNames)
+                PutLinksAtTemporaryNames(folder, outside);
             using var victim = Process.Start(new ProcessStartInfo(dotnet, arguments) { RedirectStandardOutput = true })!;
             var first = await victim.StandardOutput.ReadLineAsync();
             await Task.Delay(random.Next(1, 12));
@@ -68,22 +87,60 @@ public class KilledWhileSavingTests
             string[] lines = printed.TrimEnd().Split('\n');
             var saved = lines.Where(line => !line.StartsWith(Failed, StringComparison.Ordinal)).Select(Number).Prepend(found);
             var lastTried = Number(lines[^1].Replace(Failed, "", StringComparison.Ordinal));
-            var store = Open(folder.Path, log);
+            var store = new PreferenceStore(Disk(folder.Path, trouble), "prefs", "password", "salt", log);
             found = store.GetInt("number");
             Assert.InRange(found, saved.Last(), lastTried + 1);
             Assert.Equal(found == 0 ? "" : Game(found), store.GetString("game"));
 
-            // On a sound disk nothing is amiss; on the other, a main copy that was outdated is gone, and the backup serves.
-            string[] expected = trouble == Trouble.None ? [] : ["Using the last good copy, prefs.bak."];
-            Assert.All(log.Warnings, warning => Assert.Contains(warning, expected));
+            // Where one copy can always be written, every save reaches the disk.
+            if (trouble is Trouble.None or Trouble.MainCopyPinned or Trouble.LinksAtTemporaryNames)
+                Assert.DoesNotContain(lines, line => line.StartsWith(Failed, StringComparison.Ordinal));
+            Assert.Equal([Kept], Directory.GetFileSystemEntries(outside.Path).Select(Path.GetFileName));
+            Assert.Equal(Kept, File.ReadAllText(outside[Kept]));
+
+            // On a sound disk nothing is amiss; on the others the backup may be the newer copy, or the only one.
+            Assert.All(log.Warnings, warning => Assert.True(IsForeseen(warning, trouble), warning));
             log.Warnings.Clear();
         }
     }
 
-    private static int Number(string line) => int.Parse(line, CultureInfo.InvariantCulture);
+    private static bool IsForeseen(string warning, Trouble trouble) => trouble switch
+    {
+        Trouble.None or Trouble.LinksAtTemporaryNames => false,
+        _ => warning is "Using the last good copy, prefs.bak." or "Using prefs.bak, which is newer than prefs."
+            || (trouble == Trouble.OneCopyFailsAndNothingIsRemoved && warning.Contains(" is in the way and stays: ", StringComparison.Ordinal)),
+    };
 
-    private static PreferenceStore Open(string folder, MemoryLog log) =>
-        new(new DiskFileStore(folder), "prefs", "password", "salt", log);
+    private static IFileStore Disk(string folder, Trouble trouble) => trouble switch
+    {
+        Trouble.None or Trouble.LinksAtTemporaryNames => new DiskFileStore(folder),
+        _ => new UnreliableDisk(new DiskFileStore(folder))
+        {
+            FailsAtRandom = trouble != Trouble.MainCopyPinned,
+            RemovesNothing = trouble == Trouble.OneCopyFailsAndNothingIsRemoved,
+            Pinned = trouble == Trouble.MainCopyPinned ? new HashSet<string> { "prefs" } : new HashSet<string>(),
+        },
+    };
+
+    /// <summary>Both copies hold save 0, with no game, before the main copy is pinned.</summary>
+    private static void SaveAnOldGame(string folder)
+    {
+        var store = new PreferenceStore(new DiskFileStore(folder), "prefs", "password", "salt", new MemoryLog());
+        store.SetInt("number", 0);
+        Assert.True(store.Save());
+    }
+
+    /// <summary>In place of whatever a save cut short left there.</summary>
+    private static void PutLinksAtTemporaryNames(TemporaryFolder folder, TemporaryFolder outside)
+    {
+        foreach ((string temporary, string target) in new[] { ("prefs.tmp", outside[Kept]), ("prefs.bak.tmp", outside["nowhere"]) })
+        {
+            File.Delete(folder[temporary]);
+            File.CreateSymbolicLink(folder[temporary], target);
+        }
+    }
+
+    private static int Number(string line) => int.Parse(line, CultureInfo.InvariantCulture);
 
     private static string Game(int number) => new((char)('a' + number % 26), 100_000);
 }

@@ -134,8 +134,6 @@ public class PreferenceStoreTests
     [Theory]
     [InlineData("prefs")]
     [InlineData("prefs.bak")]
-    [InlineData("prefs.tmp")]
-    [InlineData("prefs.bak.tmp")]
     public void When_one_copy_cannot_be_written_the_other_still_is_and_the_next_start_takes_it(string name)
     {
         SaveBest(700);
@@ -145,41 +143,114 @@ public class PreferenceStoreTests
 
         SaveBest(900);
 
-        var copy = name.Replace(".tmp", "", StringComparison.Ordinal);
         Assert.NotEmpty(log.Errors);
-        Assert.All(log.Errors, error => Assert.StartsWith($"Could not save {copy}: ", error, StringComparison.Ordinal));
+        Assert.All(log.Errors, error => Assert.StartsWith($"Could not save {name}: ", error, StringComparison.Ordinal));
         Assert.Equal(900, Open().GetInt("best"));
     }
 
+    /// <summary>Where a save cut short left its temporary file, and whether a folder stands there or a file held fast.</summary>
+    public static TheoryData<string, bool> StuckLeftovers => new()
+    {
+        { "prefs.tmp", true }, { "prefs.tmp", false }, { "prefs.bak.tmp", true }, { "prefs.bak.tmp", false },
+    };
+
     [Theory]
-    [InlineData(Main)]
-    [InlineData(Backup)]
-    public void A_copy_that_cannot_be_written_over_or_removed_is_renamed_out_of_the_way(string name)
+    [MemberData(nameof(StuckLeftovers))]
+    public void A_leftover_that_cannot_be_cleared_away_is_stepped_round_and_its_copy_comes_back(string leftover, bool isFolder)
     {
         SaveBest(700);
-        var outdated = files.Contents[name];
-        files.Pinned.Add(name);
+        files.Contents.Remove(leftover[..^".tmp".Length]);
+        if (isFolder)
+            files.Folders.Add(leftover);
+        else
+            files.Contents[leftover] = [1];
+        (files.FoldersStayPut, files.PinsHold) = (true, true);
+        files.Pinned.Add(leftover);
 
+        Assert.Equal(700, Open().GetInt("best"));
         SaveBest(900);
 
         Assert.Equal(900, Open().GetInt("best"));
-        Assert.Equal(outdated, files.Contents[$"{name}.outdated-1"]);
         Assert.Equal(files.Contents[Main], files.Contents[Backup]);
+        Assert.Equal(isFolder, files.Folders.Contains(leftover));
+        Assert.Empty(log.Errors);
+    }
+
+    [Theory]
+    [InlineData(Main, false)]
+    [InlineData(Main, true)]
+    [InlineData(Backup, false)]
+    [InlineData(Backup, true)]
+    public void A_copy_that_cannot_be_replaced_stays_behind_and_every_start_takes_the_newer_one(string name, bool heldFast)
+    {
+        SaveBest(1);
+        var outdated = files.Contents[name];
+        files.Pinned.Add(name);
+        files.PinsHold = heldFast;
+
+        for (var session = 2; session <= 10; session++)
+        {
+            var store = Open();
+            Assert.Equal(session - 1, store.GetInt("best"));
+            store.SetInt("best", session);
+            Assert.True(store.Save());
+        }
+
+        Assert.Equal(10, Open().GetInt("best"));
+        Assert.Equal(outdated, files.Contents[name]);
     }
 
     [Fact]
-    public void A_save_that_the_next_start_would_not_find_is_reported_as_failed()
+    public void A_save_that_reaches_neither_copy_is_reported_as_failed_and_kept_for_the_next()
     {
         SaveBest(700);
-        files.Pinned.Add(Main);
+        files.Pinned.UnionWith([Main, Backup]);
         files.PinsHold = true;
         var store = Open();
 
         store.SetInt("best", 900);
         Assert.False(store.Save());
 
+        Assert.True(store.HasUnsavedChanges);
         Assert.Contains(log.Errors, error => error.StartsWith("Could not save prefs: ", StringComparison.Ordinal));
         Assert.Equal(700, Open().GetInt("best"));
+        files.Pinned.Clear();
+        Assert.True(store.Save());
+        Assert.False(store.HasUnsavedChanges);
+        Assert.Equal(900, Open().GetInt("best"));
+    }
+
+    /// <summary>
+    /// Two copies, each a best score with the number of its save or none, as sealed before saves were numbered; and the best
+    /// score that a start takes from them.
+    /// </summary>
+    public static TheoryData<string, int, long?, int, long?, int> Orders => new()
+    {
+        { "both unnumbered and alike", 5, null, 5, null, 5 },
+        { "both unnumbered, the main copy written last", 5, null, 4, null, 5 },
+        { "an unnumbered main copy and a numbered backup", 5, null, 4, 1, 4 },
+        { "a numbered main copy and an unnumbered backup", 5, 1, 4, null, 5 },
+        { "the backup numbered higher", 5, 3, 4, 7, 4 },
+        { "the main copy numbered higher", 5, 7, 4, 3, 5 },
+        { "one number, two contents", 5, 4, 4, 4, 5 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Orders))]
+    public void A_start_takes_the_newest_whole_copy_and_counts_an_unnumbered_one_as_the_oldest(
+        string what, int inMain, long? mainNumber, int inBackup, long? backupNumber, int taken)
+    {
+        files.Contents[Main] = Sealed(inMain, mainNumber);
+        files.Contents[Backup] = (inMain, mainNumber) == (inBackup, backupNumber) ? files.Contents[Main] : Sealed(inBackup, backupNumber);
+
+        Assert.True(Open().GetInt("best") == taken, what);
+        Assert.Equal(files.Contents[Main], files.Contents[Backup]);
+
+        // The next save outnumbers both, so that it wins even where it reaches the backup alone.
+        files.Pinned.Add(Main);
+        files.PinsHold = true;
+        SaveBest(taken + 1);
+        Assert.True(Open().GetInt("best") == taken + 1, what);
     }
 
     /// <summary>Contents that were sealed with the right key but do not read as keys and values.</summary>
@@ -196,13 +267,25 @@ public class PreferenceStoreTests
     public void A_copy_that_opens_but_makes_no_sense_is_damaged_like_any_other(string what, byte[] content)
     {
         SaveBest(700);
-        files.Contents[Main] = new PreferenceCipher("password", "salt").Seal(content);
+        files.Contents[Main] = new PreferenceCipher("password", "salt").Seal(content, number: 1);
 
         Assert.True(Open().GetInt("best") == 700, what);
 
         Assert.Contains(log.Warnings, warning => warning.StartsWith("prefs is damaged", StringComparison.Ordinal));
         Assert.True(files.Contents.ContainsKey("prefs.damaged-1"), what);
         Assert.Equal(files.Contents[Main], files.Contents[Backup]);
+    }
+
+    private static byte[] Sealed(int best, long? number)
+    {
+        using var content = new MemoryStream();
+        using (var writer = new BinaryWriter(content))
+        {
+            writer.Write("best");
+            writer.Write($"{best}");
+        }
+
+        return number is { } n ? new PreferenceCipher("password", "salt").Seal(content.ToArray(), n) : EarlierSeal.Seal(content.ToArray());
     }
 
     private PreferenceStore Open() => new(files, Main, "password", "salt", log);

@@ -2,13 +2,22 @@ using Ambervale.Engine.Storage;
 
 namespace Ambervale.Tests.Engine.Storage;
 
-/// <summary>
-/// A real folder where a write of either copy fails at random, as on a disk that is all but full, so that nearly every
-/// save leaves one copy outdated and removes it or, where nothing can be removed, renames it out of the way.
-/// </summary>
-internal sealed class UnreliableDisk(IFileStore disk, bool removesNothing) : IFileStore
+/// <summary>A real folder with trouble of its own, which every program that opens the folder meets alike.</summary>
+internal sealed class UnreliableDisk(IFileStore disk) : IFileStore
 {
     private readonly Random random = new();
+
+    /// <summary>
+    /// A write of either copy fails at random, as on a disk that is all but full, so that nearly every save leaves one
+    /// copy outdated.
+    /// </summary>
+    public bool FailsAtRandom { get; init; }
+
+    /// <summary>Nothing can be removed, as a read-only file on Windows; a leftover of a save that was cut short stays.</summary>
+    public bool RemovesNothing { get; init; }
+
+    /// <summary>Names under which nothing can be created, replaced, removed or renamed, as an immutable file.</summary>
+    public IReadOnlySet<string> Pinned { get; init; } = new HashSet<string>();
 
     public bool Exists(string name) => disk.Exists(name);
 
@@ -16,19 +25,32 @@ internal sealed class UnreliableDisk(IFileStore disk, bool removesNothing) : IFi
 
     public byte[] Read(string name) => disk.Read(name);
 
-    public void Write(string name, ReadOnlySpan<byte> content)
+    public void Create(string name, ReadOnlySpan<byte> content)
     {
-        if (random.Next(2) == 0)
+        RefuseIfPinned(name);
+        if (FailsAtRandom && random.Next(2) == 0)
             throw new IOException("No space left on the device.");
-        disk.Write(name, content);
+        disk.Create(name, content);
     }
 
-    public void Move(string from, string to) => disk.Move(from, to);
+    public void Move(string from, string to)
+    {
+        RefuseIfPinned(from);
+        RefuseIfPinned(to);
+        disk.Move(from, to);
+    }
 
     public void Delete(string name)
     {
-        if (removesNothing)
+        RefuseIfPinned(name);
+        if (RemovesNothing)
             throw new IOException($"Access to {name} is denied.");
         disk.Delete(name);
+    }
+
+    private void RefuseIfPinned(string name)
+    {
+        if (Pinned.Contains(name))
+            throw new IOException($"{name} is held fast.");
     }
 }

@@ -1,4 +1,5 @@
 using Ambervale.Engine.Input;
+using Ambervale.Engine.Ui;
 using Ambervale.Game.App;
 using Ambervale.Game.Board;
 using Ambervale.Game.Persistence;
@@ -179,6 +180,30 @@ public sealed class OutcomeScreenTests : IDisposable
         Assert.Equal((seed, "2/12", "32"),
             (game.Running.randomSeed, display.turnCount.Shown, display.totalScore.scoreText.Shown));
         Assert.Equal(stock, display.ResourceElementsButton.Select(counter => counter.resourceCount));
+    }
+
+    [Fact]
+    public void The_pause_menu_tells_the_player_once_that_the_game_reached_neither_copy_on_the_disk()
+    {
+        game.StartGame(location: 1);
+        GameRunningState running = game.Running;
+        game.Click(running.view.backButton);
+        Assert.False(Pause.failedSaveNotice.IsActiveInScene);
+        game.Click(Pause.resumeButton);
+
+        game.Host.Files.Pinned.UnionWith([SaveManager.FileName, $"{SaveManager.FileName}.bak"]);
+        game.Host.Files.PinsHold = true;
+        game.EndDay();
+        game.TakeReward();
+        game.Click(running.view.backButton);
+        game.Wait(1);
+        Assert.True(Pause.failedSaveNotice.IsActiveInScene);
+        Assert.Equal("PauseNotSaved", Pause.failedSaveNotice.SelfAndDescendants().OfType<Label>().Single().Text.Key);
+
+        game.Click(Pause.resumeButton);
+        game.Click(running.view.backButton);
+        Assert.False(Pause.failedSaveNotice.IsActiveInScene);
+        Assert.All(game.Host.Log.Errors, error => Assert.StartsWith($"Could not save {SaveManager.FileName}: ", error));
     }
 
     [Fact]

@@ -14,7 +14,7 @@ public sealed class MemoryFileStore : IFileStore
     public bool FoldersStayPut { get; set; }
 
     /// <summary>
-    /// Files that cannot be written over or removed, though they can be renamed and keep the pin: read-only files, on Windows.
+    /// Files that cannot be replaced or removed, though they can be renamed and keep the pin: read-only files, on Windows.
     /// </summary>
     public HashSet<string> Pinned { get; } = [];
 
@@ -39,11 +39,11 @@ public sealed class MemoryFileStore : IFileStore
             ? [.. content]
             : throw new IOException($"Cannot read {name}.");
 
-    public void Write(string name, ReadOnlySpan<byte> content)
+    public void Create(string name, ReadOnlySpan<byte> content)
     {
         RefuseIfReadOnly();
-        RefuseIfFolder(name);
-        RefuseIfPinned(name);
+        if (Exists(name))
+            throw new IOException($"{name} already exists.");
         Contents[name] = content[..(IsFull ? content.Length / 2 : content.Length)].ToArray();
         if (IsFull)
             throw new IOException("No space left on the device.");

@@ -44,6 +44,9 @@ public sealed partial class Tour
         Game.Click(App.gameExchange.view.backButton);
         Game.Click(view.backButton);
         yield return Screen("pause", App.gameResume.view);
+        App.gameResume.view.failedSaveNotice.Active = true;
+        yield return Screen("pause-unsaved", App.gameResume.view);
+        App.gameResume.view.failedSaveNotice.Active = false;
         Game.Click(App.gameResume.view.mainMenuButton);
         yield return Screen("menu-with-saved-game", App.gameMenu.view);
         Game.Click(App.gameMenu.view.resumeButton);
