@@ -3,6 +3,7 @@ using Ambervale.Engine.Meshes;
 using Ambervale.Game.App;
 using Ambervale.Game.Board;
 using Ambervale.Game.Screens.WorldMap;
+using Ambervale.Game.Ui.Kit;
 using Ambervale.Game.Ui.WorldMap;
 using Ambervale.Tests.Support;
 
@@ -12,6 +13,12 @@ public sealed class WorldMapTests : IDisposable
 {
     /// <summary>Both rings of a selected marker grow and fade within this time.</summary>
     private const float PulseRound = 1.6f;
+
+    /// <summary>Every marker of a region has faded in by then, one after another.</summary>
+    private const float MarkersShown = 1.5f;
+
+    /// <summary>The least alpha at which a lock is not merely a ghost of one.</summary>
+    private const float PlainlySeen = 0.9f;
 
     private static readonly Vector2 Sea = new(640, 600);
 
@@ -116,7 +123,7 @@ public sealed class WorldMapTests : IDisposable
     public void A_locked_place_wears_the_lock_and_stands_still_until_a_best_score_opens_it()
     {
         IReadOnlyList<LevelLocation> places = game.App.levelMapSelect.GetLevelNode(0).locationPoints;
-        Assert.Equal([false, true, true], places.Select(place => place.IsLocked));
+        Assert.Equal([false, true, true], places.Select(WearsTheLock));
         Assert.True(Pulses(places[0]));
 
         game.Click(View.locationRightButton);
@@ -127,7 +134,7 @@ public sealed class WorldMapTests : IDisposable
         game.App.platformManager.platformSystem.ReportLeaderboardScore("usa_central", needed);
         game.OpenWorldMap();
 
-        Assert.Equal([false, false, true], places.Select(place => place.IsLocked));
+        Assert.Equal([false, false, true], places.Select(WearsTheLock));
         Assert.True(Pulses(places[1]));
         game.Click(View.locationRightButton);
         Assert.False(Pulses(places[2]));
@@ -168,6 +175,16 @@ public sealed class WorldMapTests : IDisposable
     {
         game.Click(Chooser.button);
         game.Click(Chooser.expertButton);
+    }
+
+    /// <summary>Whether the lock is painted, plainly to be seen, where the marker stands on the screen.</summary>
+    private bool WearsTheLock(LevelLocation place)
+    {
+        game.Wait(MarkersShown);
+        Vector2 point = game.App.gameCamera.WorldToScreenPoint(place.WorldPosition).AsVector2();
+        Vector2 inWindow = point with { Y = game.Stage.Viewport.Y - point.Y };
+        return GlyphRecorder.Record(game.Stage.Ui).Glyphs.Any(painted =>
+            painted.Glyph == Glyphs.Locked && painted.Alpha >= PlainlySeen && painted.Place.Contains(inWindow));
     }
 
     /// <summary>Whether a ring grows out of the marker within one round of the pulse.</summary>
