@@ -87,7 +87,7 @@ public class PreferenceStoreTests
 
         store.SetInt("best", 2);
         Assert.False(store.Save());
-        Assert.Single(log.Errors);
+        Assert.StartsWith("Could not save prefs: ", Assert.Single(log.Errors), StringComparison.Ordinal);
         Assert.Equal((2, 1), (store.GetInt("best"), Open().GetInt("best")));
 
         (files.IsFull, files.IsReadOnly) = (false, false);
@@ -143,7 +143,7 @@ public class PreferenceStoreTests
         files.Folders.Add(name);
         files.FoldersStayPut = true;
 
-        SaveBest(900);
+        Assert.True(SaveBest(900));
 
         var copy = name.Replace(".tmp", "", StringComparison.Ordinal);
         Assert.NotEmpty(log.Errors);
@@ -160,7 +160,7 @@ public class PreferenceStoreTests
         var outdated = files.Contents[name];
         files.Pinned.Add(name);
 
-        SaveBest(900);
+        Assert.True(SaveBest(900));
 
         Assert.Equal(900, Open().GetInt("best"));
         Assert.Equal(outdated, files.Contents[$"{name}.outdated-1"]);
@@ -207,10 +207,11 @@ public class PreferenceStoreTests
 
     private PreferenceStore Open() => new(files, Main, "password", "salt", log);
 
-    private void SaveBest(int score)
+    /// <returns>Whether the store reports the save as one that the next start finds.</returns>
+    private bool SaveBest(int score)
     {
         var store = Open();
         store.SetInt("best", score);
-        store.Save();
+        return store.Save();
     }
 }
