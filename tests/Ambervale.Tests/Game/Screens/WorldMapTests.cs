@@ -17,6 +17,9 @@ public sealed class WorldMapTests : IDisposable
     /// <summary>Every marker of a region has faded in by then, one after another.</summary>
     private const float MarkersShown = 1.5f;
 
+    /// <summary>The mode menu has unfolded by then.</summary>
+    private const float MenuOpens = 0.5f;
+
     /// <summary>The least alpha at which a lock is not merely a ghost of one.</summary>
     private const float PlainlySeen = 0.9f;
 
@@ -171,10 +174,35 @@ public sealed class WorldMapTests : IDisposable
         Assert.Equal("11-03-2026-12-00", game.App.gameRunning.gameSpawnManager.startDate);
     }
 
+    [Fact]
+    public void The_mode_menu_paints_the_lock_on_each_mode_until_a_best_score_opens_it()
+    {
+        Assert.Equal([true, true], LocksOnTheModeMenu());
+
+        game.Click(View.backButton);
+        int needed = game.App.progressionDatabase.FindProgressionRequirement("CentralUSA", GameModeType.Expert)!.scoreRequirement;
+        game.App.platformManager.platformSystem.ReportLeaderboardScore("usa_central", needed);
+        game.OpenWorldMap();
+
+        Assert.Equal([false, true], LocksOnTheModeMenu());
+    }
+
     private void ChooseExpert()
     {
         game.Click(Chooser.button);
         game.Click(Chooser.expertButton);
+    }
+
+    /// <summary>Opens the mode menu, sees whether the expert and the challenge choices are painted with the lock, and closes it.</summary>
+    private bool[] LocksOnTheModeMenu()
+    {
+        game.Click(Chooser.button);
+        game.Wait(MenuOpens);
+        GlyphRecorder painted = GlyphRecorder.Record(game.Stage.Ui);
+        bool[] locks = [.. new[] { Chooser.expertButton, Chooser.challengeButton }.Select(choice => painted.Glyphs.Any(glyph =>
+            glyph.Glyph == Glyphs.Locked && glyph.Alpha >= PlainlySeen && choice.WindowRect.Contains(glyph.Place.Centre)))];
+        game.Click(Chooser.button);
+        return locks;
     }
 
     /// <summary>Whether the lock is painted, plainly to be seen, where the marker stands on the screen.</summary>
