@@ -2,7 +2,9 @@ using Ambervale.Engine.Input;
 using Ambervale.Engine.Meshes;
 using Ambervale.Game.App;
 using Ambervale.Game.Board;
+using Ambervale.Game.Persistence;
 using Ambervale.Game.Screens.WorldMap;
+using Ambervale.Game.Services;
 using Ambervale.Game.Ui.Kit;
 using Ambervale.Game.Ui.WorldMap;
 using Ambervale.Tests.Support;
@@ -179,12 +181,21 @@ public sealed class WorldMapTests : IDisposable
     {
         Assert.Equal([true, true], LocksOnTheModeMenu());
 
-        game.Click(View.backButton);
-        int needed = game.App.progressionDatabase.FindProgressionRequirement("CentralUSA", GameModeType.Expert)!.scoreRequirement;
-        game.App.platformManager.platformSystem.ReportLeaderboardScore("usa_central", needed);
-        game.OpenWorldMap();
-
+        ReachTheBestScoreThatOpens(GameModeType.Expert);
         Assert.Equal([false, true], LocksOnTheModeMenu());
+
+        ReachTheBestScoreThatOpens(GameModeType.Challenge);
+        Assert.Equal([false, false], LocksOnTheModeMenu());
+    }
+
+    /// <summary>Leaves the world map, reaches the best score that opens a mode of the first location, and comes back.</summary>
+    private void ReachTheBestScoreThatOpens(GameModeType mode)
+    {
+        game.Click(View.backButton);
+        ProgressionBase requirement = game.App.progressionDatabase.FindProgressionRequirement("CentralUSA", mode)!;
+        game.App.platformManager.platformSystem.ReportLeaderboardScore(
+            ServiceKeys.Board("usa_central", requirement.mode), requirement.scoreRequirement);
+        game.OpenWorldMap();
     }
 
     private void ChooseExpert()
