@@ -1,5 +1,7 @@
+using System.Diagnostics;
 using Ambervale.Engine.Services;
 using Ambervale.Engine.Storage;
+using Ambervale.Game.Persistence;
 using Ambervale.Tests.Support.Outside;
 
 namespace Ambervale.Tests.Desktop;
@@ -10,6 +12,9 @@ public class DataFolderTests
     private const string Started = "Drawing with";
 
     private static readonly (string, string) Offscreen = ("SDL_VIDEO_DRIVER", "offscreen");
+
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    private static readonly TimeSpan GlanceInterval = TimeSpan.FromMilliseconds(50);
 
     [LinuxFact]
     public void A_second_copy_leaves_the_first_ones_folder_alone_and_a_killed_copy_holds_on_to_nothing()
@@ -40,18 +45,45 @@ public class DataFolderTests
     }
 
     [SmallDiskFact]
-    public void A_full_disk_costs_the_saves_and_the_log_but_the_game_still_closes_cleanly()
+    public void A_full_disk_costs_every_save_and_the_log_but_the_game_plays_closes_cleanly_and_starts_afresh_with_room()
     {
+        using var screen = new VirtualScreen();
         using var program = new RealProgram();
-        using (var disk = new SmallDisk(program.DataFolder))
-        {
-            disk.Fill();
-            program.Start(Offscreen);
+        using var disk = new SmallDisk(program.DataFolder);
+        disk.Fill();
+        program.Start(("DISPLAY", screen.Display));
 
-            // The first run's settings are the first save, and it comes once the window is up.
-            SpinWait.SpinUntil(() => File.Exists(Path.Combine(program.DataFolder, "preferences.dat.tmp")), TimeSpan.FromMinutes(2));
-            program.Signal("TERM");
-            Assert.Equal((0, ""), program.WaitForExit());
+        Assert.True(Sees(() => !screen.IsBlackInTheMiddle()), "The game never showed its menu on the full disk.");
+
+        // The first run stores its settings before its window opens: that save is the first to meet the full disk.
+        Assert.True(Entries(program.DataFolder, SaveManager.FileName).Any(), "The game never tried to save on the full disk.");
+        screen.CloseWindow();
+        Assert.Equal((0, ""), program.WaitForExit());
+
+        // Nothing reached the disk: not the settings, the records or the window's place, and not a line of the log.
+        string[] leftovers = [.. Entries(program.DataFolder, "").Except([disk.Filler, Path.Combine(program.DataFolder, "logs")])];
+        Assert.Contains(Path.Combine(program.DataFolder, "logs", "ambervale.log"), leftovers);
+        Assert.All(leftovers, path => Assert.Equal((path, 0L), (path, new FileInfo(path).Length)));
+
+        // With room again, what the full disk left behind is no damaged store: the next start saves as a first run does.
+        disk.Free();
+        program.Start(("DISPLAY", screen.Display));
+        program.WaitUntilLogged(Started);
+        screen.CloseWindow();
+        Assert.Equal((0, ""), program.WaitForExit());
+        Assert.DoesNotContain("damaged", program.Log, StringComparison.Ordinal);
+        Assert.NotEqual(0, new FileInfo(Path.Combine(program.DataFolder, SaveManager.FileName)).Length);
+
+        // While the program runs, glancing now and then at what it has done.
+        bool Sees(Func<bool> sight)
+        {
+            for (var waited = Stopwatch.StartNew(); !sight(); Thread.Sleep(GlanceInterval))
+            {
+                if (!program.IsRunning || waited.Elapsed > Patience)
+                    return false;
+            }
+
+            return true;
         }
     }
 
@@ -76,6 +108,10 @@ public class DataFolderTests
 
         string RecordFile(string ending) => Path.Combine(program.DataFolder, "records.dat" + ending);
     }
+
+    /// <summary>Every file and folder under a folder whose name begins so.</summary>
+    private static IEnumerable<string> Entries(string folder, string start) =>
+        Directory.EnumerateFileSystemEntries(folder, start + "*", SearchOption.AllDirectories);
 
     private static byte[] Records(params (string Key, string Value)[] records)
     {

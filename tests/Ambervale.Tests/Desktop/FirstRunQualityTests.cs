@@ -29,16 +29,19 @@ public sealed class FirstRunQualityTests : IDisposable
     {
         RunToTheMenu();
         Assert.Equal(GraphicsDevice.FewThreadsQuality, Stored());
-        Assert.Contains(
-            $"a software rasteriser on {FewThreads} threads: a first run starts at quality {GraphicsDevice.FewThreadsQuality}",
-            program.Log);
+
+        // The log names what draws the game as its driver does, renderer, vendor and version, so that a player's log tells
+        // a machine without a graphics card from a slow game.
+        Assert.Matches(
+            $@"Drawing with llvmpipe \(LLVM .+\) \(.+\), OpenGL \d+\.\d+.*, a software rasteriser on {FewThreads} threads: "
+            + $"a first run starts at quality {GraphicsDevice.FewThreadsQuality},",
+            DrawingLine());
 
         new HeadlessHost { Disk = new DiskFileStore(program.DataFolder) }.RestartSaves()
             .SetValueForKey(GraphicsDevice.SoftwareQuality, SaveManager.graphicsKey);
         RunToTheMenu();
         Assert.Equal(GraphicsDevice.SoftwareQuality, Stored());
-        Assert.EndsWith($"this one draws at {GraphicsDevice.SoftwareQuality}.",
-            program.Log.Split('\n').Last(line => line.Contains("Drawing with", StringComparison.Ordinal)).TrimEnd());
+        Assert.EndsWith($"this one draws at {GraphicsDevice.SoftwareQuality}.", DrawingLine());
     }
 
     private void RunToTheMenu()
@@ -51,6 +54,10 @@ public sealed class FirstRunQualityTests : IDisposable
         screen.CloseWindow();
         Assert.Equal((0, ""), program.WaitForExit());
     }
+
+    /// <summary>The last start's line on what draws the game.</summary>
+    private string DrawingLine() =>
+        program.Log.Split('\n').Last(line => line.Contains("Drawing with", StringComparison.Ordinal)).TrimEnd();
 
     private int Stored() =>
         new HeadlessHost { Disk = new DiskFileStore(program.DataFolder) }.RestartSaves().GetValueForKey(SaveManager.graphicsKey);

@@ -22,9 +22,7 @@ public class GraphicsDeviceTests
     [InlineData("Apple M2", "Apple", false)]
     public void The_drivers_name_tells_a_software_rasteriser_from_a_graphics_card(string renderer, string vendor, bool isSoftware)
     {
-        var device = new GraphicsDevice(renderer, vendor, "4.5");
-        Assert.Equal(isSoftware, device.IsSoftware);
-        Assert.Contains(renderer, device.ToString());
+        Assert.Equal(isSoftware, new GraphicsDevice(renderer, vendor, "4.5").IsSoftware);
     }
 
     [Theory]

@@ -3,24 +3,35 @@ using Ambervale.Engine.Ui;
 namespace Ambervale.Tests.Support;
 
 /// <summary>
-/// A painter that draws nothing and keeps every glyph, with where it lands in the window and the colour of the shape
-/// painted just before it, which for a button is its face.
+/// A painter that draws nothing and keeps each glyph it is given: where it lands in the window, how opaque it is drawn and
+/// the colour of the shape painted just before it, which for a button is its face. A test then sees what the interface
+/// really paints, not the flags behind it.
 /// </summary>
 public sealed class GlyphRecorder : IPainter
 {
     private Matrix3x2 transform = Matrix3x2.Identity;
+    private float opacity = 1;
     private Color? lastShape;
 
-    public List<(Glyph Glyph, Vector2 At, Color? Under)> Glyphs { get; } = [];
+    /// <summary>In the order painted.</summary>
+    public List<PaintedGlyph> Glyphs { get; } = [];
 
-    public Matrix3x2 Transform
+    public Matrix3x2 Transform { set => transform = value; }
+
+    public float Opacity { set => opacity = value; }
+
+    /// <summary>Paints the whole interface of a stage, with the canvases that float in its scene.</summary>
+    public static GlyphRecorder Record(UiRoot interfaceRoot)
     {
-        set => transform = value;
+        var recorder = new GlyphRecorder();
+        interfaceRoot.Draw(recorder);
+        return recorder;
     }
 
-    public float Opacity
+    public void Glyph(Glyph glyph, Rect rect, Color color)
     {
-        set { }
+        Vector2 a = Vector2.Transform(rect.Position, transform), b = Vector2.Transform(rect.End, transform);
+        Glyphs.Add(new(glyph, new Rect(Vector2.Min(a, b), Vector2.Abs(b - a)), color.A * opacity, lastShape));
     }
 
     public void Exclude(Rect rect, float radius)
@@ -46,6 +57,13 @@ public sealed class GlyphRecorder : IPainter
     public void Text(string text, Vector2 baseline, Font font, Color color)
     {
     }
+}
 
-    public void Glyph(Glyph glyph, Rect rect, Color color) => Glyphs.Add((glyph, Vector2.Transform(rect.Centre, transform), lastShape));
+/// <summary>One glyph as it was painted.</summary>
+/// <param name="Place">In window points from the top left.</param>
+/// <param name="Alpha">From 0 to 1, the painter's opacity included.</param>
+/// <param name="Under">The colour of the shape painted just before it, if any.</param>
+public readonly record struct PaintedGlyph(Glyph Glyph, Rect Place, float Alpha, Color? Under)
+{
+    public Vector2 At => Place.Centre;
 }

@@ -87,7 +87,7 @@ public class PreferenceStoreTests
 
         store.SetInt("best", 2);
         Assert.False(store.Save());
-        Assert.Single(log.Errors);
+        Assert.StartsWith("Could not save prefs: ", Assert.Single(log.Errors), StringComparison.Ordinal);
         Assert.Equal((2, 1), (store.GetInt("best"), Open().GetInt("best")));
 
         (files.IsFull, files.IsReadOnly) = (false, false);
@@ -141,7 +141,7 @@ public class PreferenceStoreTests
         files.Folders.Add(name);
         files.FoldersStayPut = true;
 
-        SaveBest(900);
+        Assert.True(SaveBest(900));
 
         Assert.NotEmpty(log.Errors);
         Assert.All(log.Errors, error => Assert.StartsWith($"Could not save {name}: ", error, StringComparison.Ordinal));
@@ -168,7 +168,7 @@ public class PreferenceStoreTests
         files.Pinned.Add(leftover);
 
         Assert.Equal(700, Open().GetInt("best"));
-        SaveBest(900);
+        Assert.True(SaveBest(900));
 
         Assert.Equal(900, Open().GetInt("best"));
         Assert.Equal(files.Contents[Main], files.Contents[Backup]);
@@ -290,10 +290,11 @@ public class PreferenceStoreTests
 
     private PreferenceStore Open() => new(files, Main, "password", "salt", log);
 
-    private void SaveBest(int score)
+    /// <returns>Whether the store reports the save as one that the next start finds.</returns>
+    private bool SaveBest(int score)
     {
         var store = Open();
         store.SetInt("best", score);
-        store.Save();
+        return store.Save();
     }
 }

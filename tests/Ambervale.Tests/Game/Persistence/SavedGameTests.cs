@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Ambervale.Game.App;
 using Ambervale.Game.Audio;
 using Ambervale.Game.Board;
@@ -139,6 +140,19 @@ public sealed class SavedGameTests(ITestOutputHelper output) : IDisposable
     }
 
     [Fact]
+    public void A_game_whose_stocks_are_at_the_brim_comes_back_with_them()
+    {
+        const int brim = StockLimit.Largest;
+        string full = new[] { "grid", "pipes", "tunnels", "rotators", "junctions" }.Aggregate(Stored, (text, stock) =>
+            Regex.Replace(text, $"\"{stock}\":\\d+", $"\"{stock}\":{brim}"));
+
+        Assert.True(SavedMapState.TryRead(full, out SavedMapState? save));
+        Game.BeginGame(save);
+
+        Assert.Equal([brim, brim, brim, brim, brim], Game.StockCounts);
+    }
+
+    [Fact]
     public void What_is_merely_odd_is_left_out_and_the_game_goes_on()
     {
         SavedMapState odd = SavedMapState.FromJSON(Stored.Replace("\"revives\":1", "\"laterAddition\":1"));
@@ -176,17 +190,22 @@ public sealed class SavedGameTests(ITestOutputHelper output) : IDisposable
             ("[30,45]", "[30,-1]", "waves"),
             ("'waterScore':7", "'waterScore':4294967296", "score"),
             ("'pipes':8", "'pipes':-1", "stock"),
+            ("'pipes':8", $"'pipes':{StockLimit.Largest + 1}", "stock"),
+            ("'revives':1", "'revives':-1", "revives"),
             ("[2,3]", "[]", "No colour"),
             ("[4,0,1]", "[5,0,1]", "palette"),
             ("[4,0,1]", "[4,0,2]", "twice"),
             ("Types':[0,1]", "Types':[0]", "kind"),
+            ("Types':[0,1]", "Types':[0,3]", "kind"),
             ("'x':3,'y':0,'color':2", "'x':3,'y':0,'color':4", "house on (3, 0)"),
             ("'citySize':0", "'citySize':2", "house on (3, 0)"),
             ("'rotationDirection':1", "'rotationDirection':4", "house on (3, 0)"),
             ("'colorSecondary':2", "'colorSecondary':9", "house on (-5, 5)"),
             ("'currentLoseTime':50", "'currentLoseTime':0", "timer"),
+            ("'currentTime':4.25", "'currentTime':-1", "timer of the house on (3, 0)"),
             ("'x':-5,'y':5", "'x':-9,'y':5", "off the board"),
             ("'x':7,'y':7", "'x':-2147483648,'y':7", "off the board"),
+            ("'x':6,'y':-6", "'x':6,'y':-10", "station on (6, -10) is off the board"),
             ("'x':7,'y':7,'color':-1", "'x':7,'y':7,'color':-2", "no colour"),
             ("'x':7,'y':7", "'x':2,'y':0", "Two pieces stand on (2, 0)"),
             ("'x':6,'y':-6", "'x':-6,'y':6", "Two pieces stand on (-6, 6)"),
@@ -196,7 +215,10 @@ public sealed class SavedGameTests(ITestOutputHelper output) : IDisposable
             ("'x':2,'y':0,'color':2", "'x':2,'y':0,'color':4", "line on (2, 0) has a colour that is not in play for power"),
             ("'x':1,'y':1,'color':3", "'x':1,'y':1,'color':2", "pipe on (1, 1) has a colour that is not in play for water"),
             ("'color':3,'buildingType':1}", "'color':3,'buildingType':0}", "station on (-5, -5) has a colour"),
+            ("'color':3,'buildingType':1}", "'color':3,'buildingType':3}", "station on (-5, -5) is of a sort"),
             ("'x':1,'y':2,'color':3,'buildingType':1", "'x':1,'y':2,'color':3,'buildingType':0", "tunnel end on (1, 2)"),
+            ("'x':1,'y':2,'color':3,'buildingType':1", "'x':1,'y':2,'color':3,'buildingType':7", "tunnel end on (1, 2) is of a sort"),
+            ("'number':2", "'number':0", "tunnel end on (1, 2) is of a sort"),
             ("'x':1,'y':0,'color':3,'buildingType':1", "'x':1,'y':0,'color':3,'buildingType':0", "junction on (1, 0)"),
             ("'buildingType':1,'number':2},", "'buildingType':1,'number':1},", "tunnel end on (1, 2) has no other end"),
             ("'number':2}]", "'number':2},{'x':3,'y':3,'color':3,'buildingType':1,'number':2}]", "3 tunnel ends share the number 2"),

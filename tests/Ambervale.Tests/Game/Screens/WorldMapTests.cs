@@ -2,7 +2,10 @@ using Ambervale.Engine.Input;
 using Ambervale.Engine.Meshes;
 using Ambervale.Game.App;
 using Ambervale.Game.Board;
+using Ambervale.Game.Persistence;
 using Ambervale.Game.Screens.WorldMap;
+using Ambervale.Game.Services;
+using Ambervale.Game.Ui.Kit;
 using Ambervale.Game.Ui.WorldMap;
 using Ambervale.Tests.Support;
 
@@ -12,6 +15,15 @@ public sealed class WorldMapTests : IDisposable
 {
     /// <summary>Both rings of a selected marker grow and fade within this time.</summary>
     private const float PulseRound = 1.6f;
+
+    /// <summary>Every marker of a region has faded in by then, one after another.</summary>
+    private const float MarkersShown = 1.5f;
+
+    /// <summary>The mode menu has unfolded by then.</summary>
+    private const float MenuOpens = 0.5f;
+
+    /// <summary>The least alpha at which a lock is not merely a ghost of one.</summary>
+    private const float PlainlySeen = 0.9f;
 
     private static readonly Vector2 Sea = new(640, 600);
 
@@ -116,7 +128,7 @@ public sealed class WorldMapTests : IDisposable
     public void A_locked_place_wears_the_lock_and_stands_still_until_a_best_score_opens_it()
     {
         IReadOnlyList<LevelLocation> places = game.App.levelMapSelect.GetLevelNode(0).locationPoints;
-        Assert.Equal([false, true, true], places.Select(place => place.IsLocked));
+        Assert.Equal([false, true, true], places.Select(WearsTheLock));
         Assert.True(Pulses(places[0]));
 
         game.Click(View.locationRightButton);
@@ -127,7 +139,7 @@ public sealed class WorldMapTests : IDisposable
         game.App.platformManager.platformSystem.ReportLeaderboardScore("usa_central", needed);
         game.OpenWorldMap();
 
-        Assert.Equal([false, false, true], places.Select(place => place.IsLocked));
+        Assert.Equal([false, false, true], places.Select(WearsTheLock));
         Assert.True(Pulses(places[1]));
         game.Click(View.locationRightButton);
         Assert.False(Pulses(places[2]));
@@ -164,10 +176,54 @@ public sealed class WorldMapTests : IDisposable
         Assert.Equal("11-03-2026-12-00", game.App.gameRunning.gameSpawnManager.startDate);
     }
 
+    [Fact]
+    public void The_mode_menu_paints_the_lock_on_each_mode_until_a_best_score_opens_it()
+    {
+        Assert.Equal([true, true], LocksOnTheModeMenu());
+
+        ReachTheBestScoreThatOpens(GameModeType.Expert);
+        Assert.Equal([false, true], LocksOnTheModeMenu());
+
+        ReachTheBestScoreThatOpens(GameModeType.Challenge);
+        Assert.Equal([false, false], LocksOnTheModeMenu());
+    }
+
+    /// <summary>Leaves the world map, reaches the best score that opens a mode of the first location, and comes back.</summary>
+    private void ReachTheBestScoreThatOpens(GameModeType mode)
+    {
+        game.Click(View.backButton);
+        ProgressionBase requirement = game.App.progressionDatabase.FindProgressionRequirement("CentralUSA", mode)!;
+        game.App.platformManager.platformSystem.ReportLeaderboardScore(
+            ServiceKeys.Board("usa_central", requirement.mode), requirement.scoreRequirement);
+        game.OpenWorldMap();
+    }
+
     private void ChooseExpert()
     {
         game.Click(Chooser.button);
         game.Click(Chooser.expertButton);
+    }
+
+    /// <summary>Opens the mode menu, sees whether the expert and the challenge choices are painted with the lock, and closes it.</summary>
+    private bool[] LocksOnTheModeMenu()
+    {
+        game.Click(Chooser.button);
+        game.Wait(MenuOpens);
+        GlyphRecorder painted = GlyphRecorder.Record(game.Stage.Ui);
+        bool[] locks = [.. new[] { Chooser.expertButton, Chooser.challengeButton }.Select(choice => painted.Glyphs.Any(glyph =>
+            glyph.Glyph == Glyphs.Locked && glyph.Alpha >= PlainlySeen && choice.WindowRect.Contains(glyph.Place.Centre)))];
+        game.Click(Chooser.button);
+        return locks;
+    }
+
+    /// <summary>Whether the lock is painted, plainly to be seen, where the marker stands on the screen.</summary>
+    private bool WearsTheLock(LevelLocation place)
+    {
+        game.Wait(MarkersShown);
+        Vector2 point = game.App.gameCamera.WorldToScreenPoint(place.WorldPosition).AsVector2();
+        Vector2 inWindow = point with { Y = game.Stage.Viewport.Y - point.Y };
+        return GlyphRecorder.Record(game.Stage.Ui).Glyphs.Any(painted =>
+            painted.Glyph == Glyphs.Locked && painted.Alpha >= PlainlySeen && painted.Place.Contains(inWindow));
     }
 
     /// <summary>Whether a ring grows out of the marker within one round of the pulse.</summary>

@@ -29,6 +29,7 @@ public class RemoteServicesTests
     [InlineData("""{ "start_amount_grid": 100000001, "day_length": 9.99 }""", 25, 90, true)]
     [InlineData("""{ "start_amount_grid": 200000000, "day_length": 2000000 }""", 25, 90, true)]
     [InlineData("""{ "day_length": 3.4e38 }""", 25, 90, true)]
+    [InlineData("""{ "day_length": 4294967306 }""", 25, 90, true)]
     public void Sound_values_override_the_defaults_and_others_are_logged(
         string? document, int lines, double dayLength, bool warns)
     {

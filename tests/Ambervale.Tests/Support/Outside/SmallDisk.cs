@@ -23,10 +23,13 @@ public sealed class SmallDisk : IDisposable
     /// <summary>Whether this machine lets the tests mount a disk, which takes the right to administer it.</summary>
     public static bool CanMount => canMount.Value;
 
+    /// <summary>The file that takes the room.</summary>
+    public string Filler => Path.Combine(folder, "filler");
+
     /// <summary>Takes every free byte.</summary>
     public void Fill()
     {
-        using var filler = new FileStream(Path.Combine(folder, "filler"), FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        using var filler = new FileStream(Filler, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
         byte[] page = new byte[Page];
         try
         {
@@ -39,7 +42,11 @@ public sealed class SmallDisk : IDisposable
         }
     }
 
-    public void Dispose() => Run("umount", folder);
+    /// <summary>Gives back what <see cref="Fill"/> took.</summary>
+    public void Free() => File.Delete(Filler);
+
+    /// <summary>Detached at once even while a program that failed its test still holds files on it.</summary>
+    public void Dispose() => Run("umount", "--lazy", folder);
 
     private static bool TryMounting()
     {
