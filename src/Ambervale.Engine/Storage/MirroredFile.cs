@@ -29,6 +29,9 @@ internal sealed class MirroredFile(IFileStore files, string name, PreferenceCiph
         return newest;
     }
 
+    /// <summary>The newest whole content, as <see cref="Load"/> finds it, but leaving a lost or outdated copy as it is.</summary>
+    public (byte[] Content, T Value)? Read<T>(Func<byte[], T> parse) => ReadCopy(main, parse) ?? ReadCopy(backup, parse);
+
     /// <returns>Whether the next start will find the content, in one copy at least.</returns>
     public bool TrySave(ReadOnlySpan<byte> content)
     {
