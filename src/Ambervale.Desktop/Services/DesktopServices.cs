@@ -12,13 +12,15 @@ public sealed class DesktopServices : IDisposable
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
 
     private readonly DataFolderLock folderLock;
+    private readonly DataFolderLock? logFolderLock;
 
     private DesktopServices(string dataFolder, DataFolderLock folderLock)
     {
         DataFolder = dataFolder;
         this.folderLock = folderLock;
         RaiseRequest = new RaiseRequest(dataFolder);
-        Log = new FileLog(WritableOrTemporary(Path.Combine(DataFolder, "logs")));
+        (string logFolder, logFolderLock) = WritableOrTemporary(Path.Combine(DataFolder, "logs"));
+        Log = new FileLog(logFolder);
         foreach (string line in folderLock.SetAside)
             Log.Warning(line);
         if (folderLock.Problem is { } problem)
@@ -54,23 +56,26 @@ public sealed class DesktopServices : IDisposable
     public void Dispose()
     {
         Log.Dispose();
+        logFolderLock?.Dispose();
         folderLock.Dispose();
     }
 
     /// <summary>
     /// A data folder that cannot be written to is itself worth a line in the log, which then needs another home: the same
-    /// one among the temporary files at every start, so that they do not fill up with logs.
+    /// one among the temporary files at every start, so that they do not fill up with logs. It is locked as a data
+    /// folder is, so that two copies of the game never write into one log.
     /// </summary>
-    private static string WritableOrTemporary(string folder)
+    private static (string Folder, DataFolderLock? Lock) WritableOrTemporary(string folder)
     {
         if (IsWritable(folder))
-            return folder;
+            return (folder, null);
 
         string temporary = Path.Combine(Path.GetTempPath(), $"{FolderName}-logs-{Environment.UserName}");
-        if (!IsPrivate(temporary))
+        DataFolderLock? held = IsPrivate(temporary) ? DataFolderLock.Take(temporary) : null;
+        if (held is null)
             temporary = NewPrivateFolder() ?? temporary;
         Console.Error.WriteLine($"Ambervale cannot write to {folder}, and keeps its log in {temporary}");
-        return temporary;
+        return (temporary, held);
     }
 
     private static bool IsWritable(string folder)
