@@ -1,3 +1,4 @@
+using SDL;
 using static SDL.SDL3;
 
 namespace Ambervale.Desktop.Services;
@@ -95,8 +96,8 @@ public sealed class DataFolderLock : IDisposable
     /// <summary>A regular file of its own, and not a link to one elsewhere, which another folder's copy might lock.</summary>
     private static unsafe bool IsPlainFile(string path)
     {
-        SDL.SDL_PathInfo info;
-        return !IsLink(path) && SDL_GetPathInfo(path, &info) && info.type == SDL.SDL_PathType.SDL_PATHTYPE_FILE;
+        SDL_PathInfo info;
+        return !IsLink(path) && SDL_GetPathInfo(path, &info) && info.type == SDL_PathType.SDL_PATHTYPE_FILE;
     }
 
     /// <summary>Whether anything at all stands at the path, a link that leads nowhere included.</summary>

@@ -8,7 +8,7 @@ namespace Ambervale.Desktop.Services;
 /// </summary>
 public sealed class RaiseRequest(string folder)
 {
-    public const string FileName = "ambervale.raise";
+    private const string FileName = "ambervale.raise";
 
     private static readonly TimeSpan LookInterval = TimeSpan.FromSeconds(0.25);
 
@@ -26,9 +26,17 @@ public sealed class RaiseRequest(string folder)
     /// <returns>Whether the first copy answered.</returns>
     public bool Ask()
     {
+        bool ours;
         try
         {
-            File.Create(path).Dispose();
+            // Made anew, because opening a pipe that stood there would wait for a reader.
+            File.Open(path, FileMode.CreateNew, FileAccess.Write).Dispose();
+            ours = true;
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            // Another copy has just asked, and the one answer serves both.
+            ours = false;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -40,7 +48,8 @@ public sealed class RaiseRequest(string folder)
         {
             if (waiting.Elapsed >= Patience)
             {
-                TryDelete();
+                if (ours)
+                    TryDelete();
                 return false;
             }
 
