@@ -48,7 +48,8 @@ internal sealed class DesktopHost(ILog log, HostServices services) : IHost, IDis
         Typefaces.Dispose();
     }
 
-    private static unsafe string[] ReadLanguages()
+    /// <summary>The player's languages by their two-letter codes, the first choice first.</summary>
+    internal static unsafe string[] ReadLanguages()
     {
         int count;
         SDL_Locale** locales = SDL_GetPreferredLocales(&count);

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Ambervale.Desktop.Rendering;
+using Ambervale.Desktop.Services;
 using Ambervale.Desktop.Windowing;
 using Ambervale.Engine.Scene;
 using Ambervale.Engine.Storage;
@@ -13,7 +14,8 @@ internal static class GameLoop
 {
     private const int MinimizedFrameRate = 10;
 
-    public static void Run(DesktopHost host, GlWindow window)
+    /// <param name="raiseRequest">Where a second copy of the game asks for the window to come to the front.</param>
+    public static void Run(DesktopHost host, GlWindow window, RaiseRequest raiseRequest)
     {
         using var renderer = new FrameRenderer(GlWindow.FindFunction, host.Typefaces);
         GraphicsDevice device = renderer.Device;
@@ -43,6 +45,8 @@ internal static class GameLoop
             float frameTime = pacer.NextFrame(window.IsMinimized ? MinimizedFrameRate : stage.Graphics.TargetFrameRate);
             events.Pump(window.PointsPerPointerUnit);
             window.NotePlace();
+            if (raiseRequest.Answer())
+                window.Raise();
             stage.Viewport = window.Size;
             stage.Step(frameTime);
             if (window.IsMinimized)

@@ -12,13 +12,12 @@ internal static class Program
 {
     private const int Failure = 1;
 
-    private const string AlreadyRunning = "Ambervale is already running: switch to its window to play.";
-
     private static int Main()
     {
-        using DesktopServices? desktop = DesktopServices.Start();
+        string dataFolder = DesktopServices.FindDataFolder();
+        using DesktopServices? desktop = DesktopServices.Start(dataFolder);
         if (desktop is null)
-            return Tell(AlreadyRunning);
+            return SecondCopy.Leave(dataFolder);
 
         Typefaces.WarmUp();
         GlyphPaths.WarmUp();
@@ -31,7 +30,7 @@ internal static class Program
                 services.Build.ApplicationId);
             using var window = new GlWindow();
             using var host = new DesktopHost(desktop.Log, services);
-            GameLoop.Run(host, window);
+            GameLoop.Run(host, window, desktop.RaiseRequest);
             return 0;
         }
         catch (CannotStartException failure)
@@ -69,11 +68,29 @@ internal static class Program
     }
 
     /// <summary>On the error stream, and in a message box where there is a desktop with somebody to dismiss it.</summary>
-    private static unsafe int Tell(string message)
+    private static int Tell(string message)
     {
         Console.Error.WriteLine(message);
         if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("XDG_CURRENT_DESKTOP") is { Length: > 0 })
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GlWindow.Title, message, null);
+            ShowBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, message);
         return Failure;
     }
+
+    /// <summary>
+    /// On the error stream, and in a message box wherever there is a display, which the program leaves after a while
+    /// when nobody has dismissed it.
+    /// </summary>
+    internal static int Tell(string message, TimeSpan boxTime)
+    {
+        Console.Error.WriteLine(message);
+
+        // The box holds this thread until it is dismissed, and cannot be closed from another.
+        using var leaving = new Timer(_ => Environment.Exit(Failure), null, boxTime, Timeout.InfiniteTimeSpan);
+        ShowBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, message);
+        return Failure;
+    }
+
+    /// <summary>Waits until the box is dismissed; at once where there is no display to show it on.</summary>
+    private static unsafe void ShowBox(SDL_MessageBoxFlags kind, string message) =>
+        SDL_ShowSimpleMessageBox(kind, GlWindow.Title, message, null);
 }

@@ -8,28 +8,42 @@ public sealed class DesktopServices : IDisposable
 {
     private const string FolderName = "Ambervale";
 
+    // Only the player may enter the log's folder among the temporary files, which other users share.
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+
     private readonly DataFolderLock folderLock;
+    private readonly DataFolderLock? logFolderLock;
 
     private DesktopServices(string dataFolder, DataFolderLock folderLock)
     {
         DataFolder = dataFolder;
         this.folderLock = folderLock;
-        Log = new FileLog(WritableOrTemporary(Path.Combine(DataFolder, "logs")));
+        RaiseRequest = new RaiseRequest(dataFolder);
+        (string logFolder, logFolderLock) = WritableOrTemporary(Path.Combine(DataFolder, "logs"));
+        Log = new FileLog(logFolder);
+        foreach (string line in folderLock.SetAside)
+            Log.Warning(line);
         if (folderLock.Problem is { } problem)
-            Log.Warning($"The data folder could not be locked against a second copy of the game: {problem}");
+        {
+            Log.Warning($"The data folder could not be locked, so a second copy of the game would not be stopped: {problem}");
+            Console.Error.WriteLine($"Ambervale cannot lock {DataFolder}, and would not stop a second copy of the game from using it.");
+        }
     }
 
     public string DataFolder { get; }
 
     public FileLog Log { get; }
 
+    /// <summary>Where a second copy of the game asks this one to bring its window forward.</summary>
+    public RaiseRequest RaiseRequest { get; }
+
+    /// <summary>The player's data folder, which need not exist yet.</summary>
+    public static string FindDataFolder() => Path.Combine(UserDataHome(), FolderName);
+
     /// <summary>Locks the data folder before anything is written there, the log included.</summary>
     /// <returns>Null when another copy of the game holds the folder; nothing has been written then.</returns>
-    public static DesktopServices? Start()
-    {
-        string dataFolder = Path.Combine(UserDataHome(), FolderName);
-        return DataFolderLock.Take(dataFolder) is { } folderLock ? new DesktopServices(dataFolder, folderLock) : null;
-    }
+    public static DesktopServices? Start(string dataFolder) =>
+        DataFolderLock.Take(dataFolder) is { } folderLock ? new DesktopServices(dataFolder, folderLock) : null;
 
     /// <summary>Opens the services with the build's settings.</summary>
     public HostServices Open(BuildSettings build)
@@ -42,25 +56,72 @@ public sealed class DesktopServices : IDisposable
     public void Dispose()
     {
         Log.Dispose();
+        logFolderLock?.Dispose();
         folderLock.Dispose();
     }
 
     /// <summary>
-    /// A data folder that cannot be written to is itself worth a line in the log, which then needs another home.
+    /// A data folder that cannot be written to is itself worth a line in the log, which then needs another home: the same
+    /// one among the temporary files at every start, so that they do not fill up with logs. It is locked as a data
+    /// folder is, so that two copies of the game never write into one log.
     /// </summary>
-    private static string WritableOrTemporary(string folder)
+    private static (string Folder, DataFolderLock? Lock) WritableOrTemporary(string folder)
+    {
+        if (IsWritable(folder))
+            return (folder, null);
+
+        string temporary = Path.Combine(Path.GetTempPath(), $"{FolderName}-logs-{Environment.UserName}");
+        DataFolderLock? held = IsPrivate(temporary) ? DataFolderLock.Take(temporary) : null;
+        if (held is null)
+            temporary = NewPrivateFolder() ?? temporary;
+        Console.Error.WriteLine($"Ambervale cannot write to {folder}, and keeps its log in {temporary}");
+        return (temporary, held);
+    }
+
+    private static bool IsWritable(string folder)
     {
         try
         {
             Directory.CreateDirectory(folder);
             File.Create(Path.Combine(folder, Path.GetRandomFileName()), bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
-            return folder;
+            return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            string temporary = Path.Combine(Path.GetTempPath(), $"{FolderName}-logs-{Path.GetRandomFileName()}");
-            Console.Error.WriteLine($"Ambervale cannot write to {folder}, and keeps this run's log in {temporary}");
-            return temporary;
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Whether a folder is, or has just been made, one that only the player can enter. Another user could make one of
+    /// the same name first, or a link there, to read the log or to lead it onto a file of the player's.
+    /// </summary>
+    private static bool IsPrivate(string folder)
+    {
+        try
+        {
+            if (OperatingSystem.IsWindows())
+                return IsWritable(folder);
+
+            Directory.CreateDirectory(folder, OwnerOnly);
+            return new DirectoryInfo(folder).LinkTarget is null && File.GetUnixFileMode(folder) == OwnerOnly && IsWritable(folder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>A folder of the player's alone under a new name, for when the usual one is taken.</summary>
+    private static string? NewPrivateFolder()
+    {
+        try
+        {
+            return Directory.CreateTempSubdirectory($"{FolderName}-logs-").FullName;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
         }
     }
 

@@ -86,6 +86,14 @@ public sealed unsafe partial class GlWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(window);
 
+    /// <summary>Brings the window to the front, out of the task bar if need be, as a player who starts the game again expects.</summary>
+    public void Raise()
+    {
+        if (IsMinimized)
+            SDL_RestoreWindow(window);
+        SDL_RaiseWindow(window);
+    }
+
     public void Dispose()
     {
         if (context is not null)

@@ -22,24 +22,37 @@ internal sealed class MirroredFile(IFileStore files, string name, PreferenceCiph
     /// <param name="parse">Reads the content, or throws an <see cref="InvalidDataException"/> where it makes no sense.</param>
     public (byte[] Content, T Value)? Load<T>(Func<byte[], T> parse)
     {
+        if (Newest(parse) is not var (content, value, copiesAgree, usedBackup, mainIsWhole))
+            return null;
+
+        if (usedBackup && mainIsWhole)
+            log.Warning($"Using {backup.Name}, which is newer than {main.Name}.");
+        else if (usedBackup)
+            log.Warning($"Using the last good copy, {backup.Name}.");
+
+        if (!copiesAgree)
+            TrySave(content);
+        return (content, value);
+    }
+
+    /// <summary>The newest whole content, as <see cref="Load"/> finds it, but leaving a lost or outdated copy as it is.</summary>
+    public (byte[] Content, T Value)? Read<T>(Func<byte[], T> parse) =>
+        Newest(parse) is var (content, value, _, _, _) ? (content, value) : null;
+
+    /// <summary>Reads both copies and picks the one with the higher number; of two with one number the main one wins, as every save writes it first.</summary>
+    private (byte[] Content, T Value, bool CopiesAgree, bool UsedBackup, bool MainIsWhole)? Newest<T>(Func<byte[], T> parse)
+    {
         (byte[] Content, T Value, long Number)? inMain = ReadCopy(main, parse);
         (byte[] Content, T Value, long Number)? inBackup = ReadCopy(backup, parse);
         if (inMain is null && inBackup is null)
             return null;
 
-        // Of two copies with one number the main one wins, as every save writes it first.
         long mainNumber = inMain?.Number ?? SealedContent.Unnumbered;
         bool backupIsNewer = inBackup is { } fromBackup && (inMain is null || fromBackup.Number > mainNumber);
         lastNumber = Math.Max(mainNumber, inBackup?.Number ?? SealedContent.Unnumbered);
-        if (backupIsNewer && inMain is not null)
-            log.Warning($"Using {backup.Name}, which is newer than {main.Name}.");
-        else if (backupIsNewer)
-            log.Warning($"Using the last good copy, {backup.Name}.");
-
         (byte[] content, T value, _) = backupIsNewer ? inBackup!.Value : inMain!.Value;
-        if (inMain is not { } a || inBackup is not { } b || !a.Content.AsSpan().SequenceEqual(b.Content))
-            TrySave(content);
-        return (content, value);
+        bool copiesAgree = inMain is { } a && inBackup is { } b && a.Content.AsSpan().SequenceEqual(b.Content);
+        return (content, value, copiesAgree, backupIsNewer, inMain is not null);
     }
 
     /// <returns>Whether the next start will find the content, in one copy at least.</returns>

@@ -23,6 +23,13 @@ public sealed class PreferenceStore
     /// <summary>Whether changes are waiting that no copy on the disk holds, as after a save that reached neither copy.</summary>
     public bool HasUnsavedChanges => unsaved;
 
+    /// <summary>
+    /// What a store holds, read without writing anything or reporting damage: mending and reporting are for the program
+    /// that owns the store.
+    /// </summary>
+    public static IReadOnlyDictionary<string, string> Peek(IFileStore files, string fileName, string password, string salt) =>
+        new MirroredFile(files, fileName, new PreferenceCipher(password, salt), SilentLog.Instance).Read(Parse)?.Value ?? [];
+
     public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key, fallback);
 
     /// <summary>The integer under a key, or the fallback when the key is missing or holds some other text.</summary>

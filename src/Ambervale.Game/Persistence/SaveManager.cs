@@ -52,6 +52,13 @@ public sealed partial class SaveManager(HostServices services, int qualityLevel)
         LoadCache();
     }
 
+    /// <summary>
+    /// The name of the language chosen in the settings, for a program that may not write: no first-run values are
+    /// written, and no lost copy is made anew.
+    /// </summary>
+    public static string ReadLocalization(IFileStore files, BuildSettings build) =>
+        PreferenceStore.Peek(files, FileName, build.StorePassword, build.StoreSalt).GetValueOrDefault(localizationKey, "");
+
     /// <summary>The stored integer, or 0 when there is none.</summary>
     public int GetValueForKey(string key) => store.GetInt(key);
 

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
+using Ambervale.Desktop.Services;
 using Ambervale.Engine.Services;
 using Ambervale.Engine.Storage;
 using Ambervale.Game.Persistence;
@@ -10,6 +12,9 @@ namespace Ambervale.Tests.Desktop;
 public class DataFolderTests
 {
     private const string Started = "Drawing with";
+    private const string Loaded = "Remote data loaded and ready";
+    private const string Unguarded = "a second copy of the game would not be stopped";
+    private const string AlreadyRunning = "Ambervale is already running: switch to its window to play.";
 
     private static readonly (string, string) Offscreen = ("SDL_VIDEO_DRIVER", "offscreen");
 
@@ -31,7 +36,7 @@ public class DataFolderTests
             second.Start(Offscreen);
             (int code, string complaint) = second.WaitForExit();
             Assert.NotEqual(0, code);
-            Assert.Equal("Ambervale is already running: switch to its window to play.", complaint);
+            Assert.Equal(AlreadyRunning, complaint);
         }
 
         Assert.Equal(before, Snapshot(first.DataFolder));
@@ -42,6 +47,112 @@ public class DataFolderTests
         first.WaitUntilLogged(Started, times: 2);
         first.Signal("TERM");
         Assert.Equal((0, ""), first.WaitForExit());
+    }
+
+    /// <summary>What may stand where the lock file belongs, and whether a new lock file has to be made beside it.</summary>
+    public static TheoryData<string, bool> InTheWay => new()
+    {
+        { "a read-only file of another account's", false },
+        { "a file that cannot be read", true },
+        { "a folder", true },
+        { "a pipe", true },
+        { "a link", true },
+        { "a file in a data folder that is itself a link", false },
+    };
+
+    [LinuxTheory]
+    [MemberData(nameof(InTheWay))]
+    [SupportedOSPlatform("linux")]
+    public void Whatever_stands_in_the_lock_file_s_place_a_second_copy_is_kept_out(string what, bool setAside)
+    {
+        using var first = new RealProgram { Unprivileged = true };
+        string lockFile = Path.Combine(first.DataFolder, DataFolderLock.FileName), elsewhere = Path.Combine(first.Home, "elsewhere");
+        Directory.CreateDirectory(first.DataFolder);
+        first.GiveHomeToPlayer();
+        switch (what)
+        {
+            case "a read-only file of another account's":
+                File.WriteAllBytes(lockFile, []);
+                File.SetUnixFileMode(lockFile, UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+                break;
+            case "a file that cannot be read":
+                File.WriteAllBytes(lockFile, []);
+                File.SetUnixFileMode(lockFile, UnixFileMode.None);
+                break;
+            case "a folder":
+                Directory.CreateDirectory(lockFile);
+                break;
+            case "a pipe":
+                Assert.True(Process.Start("mkfifo", [lockFile]).WaitForExit(Patience));
+                break;
+            case "a link":
+                File.CreateSymbolicLink(lockFile, elsewhere);
+                break;
+            case "a file in a data folder that is itself a link":
+                Directory.Move(first.DataFolder, elsewhere);
+                Directory.CreateSymbolicLink(first.DataFolder, elsewhere);
+                break;
+        }
+
+        AssertKeptOut(first);
+        Assert.Equal(setAside, Path.Exists(lockFile + ".damaged-1") || File.Exists(lockFile + ".damaged-1"));
+        Assert.Equal(setAside, first.Log.Contains("ambervale.lock could not serve as the lock file and was set aside as ambervale.lock.damaged-1."));
+        Assert.True(new FileInfo(lockFile).LinkTarget is null && File.Exists(lockFile), $"No lock file in place of {what}.");
+        Assert.False(File.Exists(elsewhere), "The link was followed.");
+    }
+
+    [ImmutableFileFact]
+    public void An_immutable_lock_file_keeps_a_second_copy_out()
+    {
+        using var first = new RealProgram { Unprivileged = true };
+        Directory.CreateDirectory(first.DataFolder);
+        first.GiveHomeToPlayer();
+        using (new ImmutableFile(Path.Combine(first.DataFolder, DataFolderLock.FileName)))
+            AssertKeptOut(first);
+        Assert.DoesNotContain("set aside", first.Log);
+    }
+
+    [LinuxFact]
+    [SupportedOSPlatform("linux")]
+    public void A_data_folder_that_cannot_be_written_is_played_unguarded_says_so_and_reuses_its_temporary_log_folder()
+    {
+        using var first = new RealProgram { Unprivileged = true };
+        string temporary = Path.Combine(first.Home, "tmp");
+        first.LogFolder = Path.Combine(temporary, $"Ambervale-logs-{RealProgram.Player}");
+        (string, string)[] variables = [Offscreen, ("TMPDIR", temporary), ("SDL_AUDIO_DRIVER", "dummy")];
+        Directory.CreateDirectory(first.DataFolder);
+        Directory.CreateDirectory(temporary);
+        first.GiveHomeToPlayer();
+        File.SetUnixFileMode(first.DataFolder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+
+        first.Start(variables);
+        first.WaitUntilLogged(Loaded);
+        string alongside;
+        using (RealProgram second = first.Beside())
+        {
+            // Two copies never share a log, so the second one's goes to a folder of its own this time.
+            second.Start(variables);
+            Assert.True(SpinWait.SpinUntil(() => Directory.GetDirectories(temporary).Length == 2, Patience));
+            alongside = Directory.GetDirectories(temporary).Single(folder => folder != first.LogFolder);
+            second.LogFolder = alongside;
+            second.WaitUntilLogged(Loaded);
+            second.Signal("TERM");
+            (int code, string complaint) = second.WaitForExit();
+            Assert.Equal(0, code);
+            Assert.Contains("would not stop a second copy of the game", complaint);
+            Assert.Contains(Unguarded, second.Log);
+        }
+
+        first.Signal("TERM");
+        Assert.Equal(0, first.WaitForExit().Code);
+        first.Start(variables);
+        first.WaitUntilLogged(Loaded, times: 2);
+        first.Signal("TERM");
+        Assert.Equal(0, first.WaitForExit().Code);
+
+        Assert.Equal(2, first.Log.Split(Unguarded).Length - 1);
+        Assert.Equivalent(new[] { first.LogFolder, alongside }, Directory.GetDirectories(temporary));
+        Assert.Empty(Directory.EnumerateFileSystemEntries(first.DataFolder));
     }
 
     [SmallDiskFact]
@@ -112,6 +223,23 @@ public class DataFolderTests
     /// <summary>Every file and folder under a folder whose name begins so.</summary>
     private static IEnumerable<string> Entries(string folder, string start) =>
         Directory.EnumerateFileSystemEntries(folder, start + "*", SearchOption.AllDirectories);
+
+    /// <summary>Starts the game and then a second copy beside it, as a player who starts it twice, and closes the first.</summary>
+    private static void AssertKeptOut(RealProgram first)
+    {
+        first.Start(Offscreen);
+        first.WaitUntilLogged(Started);
+        using (RealProgram second = first.Beside())
+        {
+            second.Start(Offscreen);
+            (int code, string complaint) = second.WaitForExit();
+            Assert.NotEqual(0, code);
+            Assert.Equal(AlreadyRunning, complaint);
+        }
+
+        first.Signal("TERM");
+        Assert.Equal((0, ""), first.WaitForExit());
+    }
 
     private static byte[] Records(params (string Key, string Value)[] records)
     {

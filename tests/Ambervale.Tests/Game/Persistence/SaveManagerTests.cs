@@ -55,6 +55,21 @@ public class SaveManagerTests
     }
 
     [Fact]
+    public void The_language_is_read_without_a_write_where_a_start_would_write_first_run_values_or_mend_a_copy()
+    {
+        var empty = new MemoryFileStore();
+        Assert.Equal("", SaveManager.ReadLocalization(empty, host.Build));
+        Assert.Empty(empty.Contents);
+
+        Saves.SetValueForKey("German (de)", SaveManager.localizationKey);
+        host.Files.Contents.Remove(SaveManager.FileName);
+        Dictionary<string, byte[]> before = new(host.Files.Contents);
+
+        Assert.Equal("German (de)", SaveManager.ReadLocalization(host.Files, host.Build));
+        Assert.Equal(before, host.Files.Contents);
+    }
+
+    [Fact]
     public void A_cloud_change_reaches_settings_but_never_scores()
     {
         Saves.CloudOnChanged(new Dictionary<string, string> { ["music"] = "1", ["fpsKey"] = "fast", ["score_usa_east"] = "9" });

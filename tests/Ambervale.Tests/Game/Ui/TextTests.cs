@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Ambervale.Desktop;
 using Ambervale.Desktop.Painting;
 using Ambervale.Engine.Localization;
 using Ambervale.Engine.Ui;
@@ -53,6 +54,8 @@ public sealed partial class TextTests : IDisposable
             }
         }
 
+        // The sentence of a second copy of the game is shown in a box of the system's, outside every screen.
+        shownKeys.Add(SecondCopy.AlreadyRunningKey);
         foreach (Locale locale in Strings.AvailableLocales)
             CheckEntries(Strings.Entries(locale), Strings.Entries(Strings.AvailableLocales[0]), locale.Code);
         foreach (string name in iconNames.Union(IconsInSource()))

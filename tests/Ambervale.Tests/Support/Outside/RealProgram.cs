@@ -25,12 +25,27 @@ public sealed class RealProgram : IDisposable
     {
         this.home = home;
         this.ownsHome = ownsHome;
+        LogFolder = Path.Combine(DataFolder, "logs");
     }
+
+    /// <summary>The account that an unprivileged program runs as.</summary>
+    public static string Player => Environment.IsPrivilegedProcess ? "nobody" : Environment.UserName;
 
     /// <summary>Where the program and its files lie.</summary>
     public string Folder { get; init; } = AppContext.BaseDirectory;
 
+    /// <summary>
+    /// Whether the program runs as <see cref="Player"/>, whom a read-only file stops, as it does not stop an administrator.
+    /// </summary>
+    public bool Unprivileged { get; init; }
+
+    /// <summary>The player's home, which holds the data folder.</summary>
+    public string Home => home.Path;
+
     public string DataFolder => home["Ambervale"];
+
+    /// <summary>Where the program writes its log, which is in the data folder unless it cannot be written.</summary>
+    public string LogFolder { get; set; }
 
     public string Log => File.ReadAllText(LogFile);
 
@@ -68,10 +83,17 @@ public sealed class RealProgram : IDisposable
 
     private string Recording => home["mix.raw"];
 
-    private string LogFile => Path.Combine(DataFolder, "logs", "ambervale.log");
+    private string LogFile => Path.Combine(LogFolder, "ambervale.log");
 
     /// <summary>Another program on this one's data folder, as when the player starts the game twice.</summary>
-    public RealProgram Beside() => new(home, ownsHome: false) { Folder = Folder };
+    public RealProgram Beside() => new(home, ownsHome: false) { Folder = Folder, Unprivileged = Unprivileged, LogFolder = LogFolder };
+
+    /// <summary>Makes everything in the home the player's, as it is on the player's own machine.</summary>
+    public void GiveHomeToPlayer()
+    {
+        if (Unprivileged && Environment.IsPrivilegedProcess)
+            Assert.True(Process.Start("chown", ["-R", "-h", "nobody:nogroup", home.Path]).WaitForExit(Patience));
+    }
 
     /// <summary>Waits until the log holds a text so many times, as it grows while the program runs.</summary>
     public void WaitUntilLogged(string text, int times = 1)
@@ -99,7 +121,10 @@ public sealed class RealProgram : IDisposable
     /// <param name="variables">Set in an environment that has no display and no desktop.</param>
     public void Start(params (string Name, string Value)[] variables)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(Folder, "Ambervale.dll")]) { RedirectStandardError = true };
+        string[] command = ["dotnet", Path.Combine(Folder, "Ambervale.dll")];
+        if (Unprivileged && Environment.IsPrivilegedProcess)
+            command = ["setpriv", "--reuid=nobody", "--regid=nogroup", "--clear-groups", .. command];
+        var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardError = true };
         foreach (string name in (string[])["DISPLAY", "WAYLAND_DISPLAY", "XDG_CURRENT_DESKTOP", "SDL_VIDEO_DRIVER", "LANGUAGE"])
             start.Environment.Remove(name);
         start.Environment["XDG_DATA_HOME"] = start.Environment["XDG_RUNTIME_DIR"] = home.Path;

@@ -8,7 +8,8 @@ namespace Ambervale.Tests.Support.Outside;
 
 /// <summary>
 /// An X server of its own, just as large as the game's first window unless told otherwise, with a mouse and a keyboard to
-/// work it by. It has no window manager, so windows lie exactly where they are put and nothing decorates them.
+/// work it by. It has no window manager unless one is started on it, so windows lie exactly where they are put and
+/// nothing decorates them.
 /// </summary>
 public sealed partial class VirtualScreen : IDisposable
 {
@@ -51,6 +52,20 @@ public sealed partial class VirtualScreen : IDisposable
     /// fill it, as a player would maximise it.
     /// </summary>
     public void FillWithWindow() => PlaceWindow(new ScreenRect(0, 0, Width, Height));
+
+    /// <summary>The game's window, once it is shown.</summary>
+    public nint FindWindow() => nint.Parse(Run("search --sync --onlyvisible --name ^Ambervale$"), provider: null);
+
+    /// <summary>The windows of the game's name that are shown now: its own, and any message box of the program's.</summary>
+    public nint[] ShownWindows() =>
+        [.. Run("search --onlyvisible --name ^Ambervale$", mayFindNothing: true)
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(id => nint.Parse(id, provider: null))];
+
+    /// <summary>The window that has the focus, as the window manager reports it.</summary>
+    public nint ActiveWindow() => nint.Parse(Run("getactivewindow"), provider: null);
+
+    /// <summary>Sends the game's window to the task bar; it takes a window manager.</summary>
+    public void Minimize() => Run($"windowminimize --sync {FindWindow()}");
 
     /// <summary>Moves and sizes the game's window as a player would by dragging its title bar and its corner.</summary>
     public void PlaceWindow(ScreenRect place)
@@ -149,9 +164,8 @@ public sealed partial class VirtualScreen : IDisposable
     [LibraryImport(X11)]
     private static partial int XCloseDisplay(nint display);
 
-    private nint FindWindow() => nint.Parse(Run("search --sync --onlyvisible --name ^Ambervale$"), provider: null);
-
-    private string Run(string command)
+    /// <param name="mayFindNothing">A search that finds no window is an answer, and not a failure.</param>
+    private string Run(string command, bool mayFindNothing = false)
     {
         using Process tool = Process.Start(new ProcessStartInfo("timeout", $"{(int)Patience.TotalSeconds} xdotool {command}")
         {
@@ -160,7 +174,7 @@ public sealed partial class VirtualScreen : IDisposable
         })!;
         string output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
-        Assert.True(tool.ExitCode == 0, $"xdotool {command} failed.");
+        Assert.True(tool.ExitCode == 0 || (mayFindNothing && output.Length == 0), $"xdotool {command} failed.");
         return output;
     }
 }

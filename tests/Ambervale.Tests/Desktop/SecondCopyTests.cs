@@ -1,0 +1,65 @@
+using System.Diagnostics;
+using Ambervale.Desktop;
+using Ambervale.Desktop.Services;
+using Ambervale.Engine.Hosting;
+using Ambervale.Engine.Localization;
+using Ambervale.Engine.Services;
+using Ambervale.Engine.Storage;
+using Ambervale.Game.App;
+using Ambervale.Game.Persistence;
+using Ambervale.Tests.Support.Hosting;
+using Ambervale.Tests.Support.Outside;
+
+namespace Ambervale.Tests.Desktop;
+
+/// <summary>The game started again while it runs, as when a player clicks its launcher a second time.</summary>
+public sealed class SecondCopyTests
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
+    /// <summary>Long enough to read the sentence; nobody is there to dismiss the box in a test.</summary>
+    private static readonly TimeSpan FewSeconds = TimeSpan.FromSeconds(15);
+
+    [LinuxFact]
+    public void Under_a_plain_window_manager_the_running_game_comes_forward_and_a_box_says_why_in_the_language_of_its_settings()
+    {
+        using var screen = new VirtualScreen();
+        using var manager = new WindowManager(screen);
+        using var first = new RealProgram();
+        StoreLanguage(first.DataFolder, "German (de)");
+        first.Start(("DISPLAY", screen.Display));
+        nint window = screen.FindWindow();
+        screen.Minimize();
+        Assert.DoesNotContain(window, screen.ShownWindows());
+
+        using RealProgram second = first.Beside();
+        var clock = Stopwatch.StartNew();
+        second.Start(("DISPLAY", screen.Display));
+        Assert.True(SpinWait.SpinUntil(() => screen.ShownWindows().Length == 2, Patience), "The window and a box are not both shown.");
+        nint box = Assert.Single(screen.ShownWindows(), shown => shown != window);
+        Assert.Equal(box, screen.ActiveWindow());
+
+        (int code, string complaint) = second.WaitForExit();
+        Assert.True(clock.Elapsed < FewSeconds, $"The second copy stayed for {clock.Elapsed}.");
+        Assert.NotEqual(0, code);
+        Assert.Equal(Shipped("de", SecondCopy.AlreadyRunningKey), complaint);
+        Assert.Equal([window], screen.ShownWindows());
+    }
+
+    /// <summary>The settings of a player who chose a language, on a system that speaks English.</summary>
+    private static void StoreLanguage(string dataFolder, string language)
+    {
+        BuildSettings build = BuildSettings.Load();
+        var store = new PreferenceStore(new DiskFileStore(dataFolder), SaveManager.FileName, build.StorePassword, build.StoreSalt, new MemoryLog());
+        store.SetInt(SaveManager.settingsKey, 1);
+        store.SetString(SaveManager.localizationKey, language);
+        Assert.True(store.Save());
+    }
+
+    private static string Shipped(string language, string key)
+    {
+        var strings = new StringTable(new MemoryLog());
+        strings.Initialize(GameApplication.StringTableName, ContentFolder.Shipped, "strings", [language]);
+        return strings[key];
+    }
+}
