@@ -242,7 +242,11 @@ public class PreferenceStoreTests
     {
         files.Contents[Main] = Sealed(inMain, mainNumber);
         files.Contents[Backup] = (inMain, mainNumber) == (inBackup, backupNumber) ? files.Contents[Main] : Sealed(inBackup, backupNumber);
+        var before = files.Contents.ToDictionary();
 
+        // A peek, as a second copy of the game takes at the player's language, finds the same copy and writes nothing.
+        Assert.True(PreferenceStore.Peek(files, Main, "password", "salt")["best"] == $"{taken}", what);
+        Assert.Equal(before, files.Contents);
         Assert.True(Open().GetInt("best") == taken, what);
         Assert.Equal(files.Contents[Main], files.Contents[Backup]);
 
