@@ -77,13 +77,11 @@ public sealed class LocalRemoteService(Func<Task<string?>> readTuning, TimeProvi
     private static object ToValue(JsonElement element) => element.ValueKind switch
     {
         JsonValueKind.Number when element.TryGetInt64(out long integer) => integer,
-
-        // A number beyond a double, such as 1e400, stays as it was written rather than becoming infinite.
-        JsonValueKind.Number when element.TryGetDouble(out double number) && double.IsFinite(number) => number,
         JsonValueKind.True or JsonValueKind.False => element.GetBoolean(),
         JsonValueKind.String => element.GetString()!,
 
-        // Null, lists, objects and such numbers, as JSON, so that none of them passes for a text.
+        // Every other number stays as it was written, for a double would round 1e-400 to 0 and 1e400 to infinity; null,
+        // lists and objects stay JSON too, so that none of them passes for a text.
         _ => element.Clone(),
     };
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 using Ambervale.Engine.Services;
 
 namespace Ambervale.Game.Services;
@@ -50,7 +51,7 @@ public sealed partial class RemoteServicesManager(IRemoteService remote, MainThr
     {
         int value => value,
         long value => (int)Math.Clamp(value, int.MinValue, int.MaxValue),
-        double value => (int)Math.Clamp(Math.Truncate(value), int.MinValue, int.MaxValue),
+        var value when AsNumber(value) is { } number => (int)Math.Clamp(Math.Truncate(number), int.MinValue, int.MaxValue),
         _ => 0,
     };
 
@@ -72,11 +73,13 @@ public sealed partial class RemoteServicesManager(IRemoteService remote, MainThr
             remote.LogException(error);
     }
 
+    /// <summary>A number of any width; the service hands over one that is no 64-bit whole number as the JSON it wrote.</summary>
     private static double? AsNumber(object? value) => value switch
     {
         int number => number,
         long number => number,
         double number => number,
+        JsonElement { ValueKind: JsonValueKind.Number } json when json.TryGetDouble(out double number) => number,
         _ => null,
     };
 

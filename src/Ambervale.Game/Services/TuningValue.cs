@@ -47,7 +47,7 @@ internal sealed class TuningValue
             return $"it is too large ({range})";
         if (given < least)
             return $"it is too small ({range})";
-        if (isWhole && !double.IsInteger(given))
+        if (isWhole && !IsWhole(value, given))
             return "it is not a whole number";
 
         // A whole number written with a point, such as 30.0, is still that number.
@@ -70,8 +70,8 @@ internal sealed class TuningValue
     };
 
     /// <summary>
-    /// Every number in full: the service's whole numbers are 64 bits wide, and one too wide for a double, such as 1e400, comes
-    /// as the JSON it was written in and is read as infinite.
+    /// Every number in full: the service's whole numbers are 64 bits wide, and any other comes as the JSON it was written in,
+    /// where one too wide for a double, such as 1e400, is read as infinite.
     /// </summary>
     private static double? NumberIn(object value) => value switch
     {
@@ -81,4 +81,22 @@ internal sealed class TuningValue
         JsonElement { ValueKind: JsonValueKind.Number } json when json.TryGetDouble(out double real) => real,
         _ => null,
     };
+
+    /// <summary>
+    /// Whether a number has no fraction. One written in JSON is judged by its digits, for its double may have lost them:
+    /// 1e-400 reads as 0 and 25.0000000000000001 as 25, yet neither is a whole number.
+    /// </summary>
+    private static bool IsWhole(object value, double given)
+    {
+        if (value is not JsonElement json)
+            return double.IsInteger(given);
+
+        // The exponent moves the point through the mantissa's digits; every digit left after it must be 0.
+        string[] number = json.GetRawText().TrimStart('-').Split('e', 'E');
+        string[] sides = number[0].Split('.');
+        string digits = string.Concat(sides);
+        BigInteger exponent = number.Length > 1 ? BigInteger.Parse(number[1], CultureInfo.InvariantCulture) : 0;
+        int wholeDigits = (int)BigInteger.Clamp(sides[0].Length + exponent, 0, digits.Length);
+        return digits[wholeDigits..].All(digit => digit == '0');
+    }
 }

@@ -22,6 +22,7 @@ public class RemoteServicesTests
     [InlineData("""{ "start_amount_grid": null, "day_length": 0 }""", 25, 90, true)]
     [InlineData("""{ "start_amount_grid": 7, "day_length": 1e300 }""", 7, 90, true)]
     [InlineData("""{ "day_length": 1e-300 }""", 25, 90, true)]
+    [InlineData("""{ "start_amount_grid": 1e-400, "day_length": 3e1 }""", 25, 30, true)]
     [InlineData("""{ "start_amount_grid": 7""", 25, 90, true)]
     [InlineData("[7]", 25, 90, true)]
     [InlineData("""{ "start_amount_grid": 30.0, "day_length": 3600 }""", 30, 3600, false)]
@@ -47,8 +48,16 @@ public class RemoteServicesTests
         "\"day_length\" of 1e400 is refused: it is too large (a day lasts 10 to 3600 seconds); 90 holds.")]
     [InlineData("""{ "day_length": "60" }""", "\"day_length\" of the text \"60\" is refused: it is not a number; 90 holds.")]
     [InlineData("""{ "day_length": null }""", "\"day_length\" of null is refused: it is not a number; 90 holds.")]
+    [InlineData("""{ "day_length": 0.0000001 }""",
+        "\"day_length\" of 0.0000001 is refused: it is too small (a day lasts 10 to 3600 seconds); 90 holds.")]
     [InlineData("""{ "start_amount_grid": 2.5 }""",
         "\"start_amount_grid\" of 2.5 is refused: it is not a whole number; 25 holds.")]
+    [InlineData("""{ "start_amount_rotator": 2.0000000000000001 }""",
+        "\"start_amount_rotator\" of 2.0000000000000001 is refused: it is not a whole number; 2 holds.")]
+    [InlineData("""{ "start_amount_grid": 1e-400 }""",
+        "\"start_amount_grid\" of 1e-400 is refused: it is not a whole number; 25 holds.")]
+    [InlineData("""{ "day_length": 36893488147419103232 }""",
+        "\"day_length\" of 36893488147419103232 is refused: it is too large (a day lasts 10 to 3600 seconds); 90 holds.")]
     [InlineData("""{ "start_amount_grid": 4294967306 }""",
         "\"start_amount_grid\" of 4294967306 is refused: it is too large (an amount is 0 to 100000000 pieces); 25 holds.")]
     [InlineData("""{ "start_amount_tunnel": -4294967291 }""",

@@ -24,8 +24,8 @@ public sealed partial class Sitting
         ("0", true), ("1", true), ($"{StockLimit.Largest}", true), ("30.0", true), ("3e1", true),
         ($"{StockLimit.Largest + 1}", false), ("-1", false), ("2147483647", false), ("4294967306", false),
         ("4294967321", false), ("-4294967291", false), ("9223372036854775808", false), ("1e20", false), ("2.5", false),
-        ("1e300", false), ("1e400", false), ("-1e400", false), ("\"60\"", false), ("\"30\"", false), ("true", false),
-        ("null", false), ("[]", false), ("{}", false),
+        ("1e-400", false), ("25.0000000000000001", false), ("1e300", false), ("1e400", false), ("-1e400", false),
+        ("\"60\"", false), ("\"30\"", false), ("true", false), ("null", false), ("[]", false), ("{}", false),
     ];
 
     /// <summary>Lengths of a day in seconds, and whether the game takes them.</summary>
