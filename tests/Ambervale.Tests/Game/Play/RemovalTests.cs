@@ -1,5 +1,6 @@
 using Ambervale.Engine.Input;
 using Ambervale.Game.Board;
+using Ambervale.Game.Persistence;
 using Ambervale.Game.Play;
 
 namespace Ambervale.Tests.Game.Play;
@@ -55,6 +56,22 @@ public sealed class RemovalTests : PlayTest
 
         Assert.Equal("S..b...", meadow.Row());
         Assert.Equal((Stock - 4, Stock - 1, Stock - 1), (running.GridCount, running.JunctionCount, running.TunnelCount));
+    }
+
+    [Fact]
+    public void A_junction_outlasts_what_it_crossed_and_what_it_joined_and_the_game_saves_it_so()
+    {
+        DrawCrossing();
+
+        game.Remove(At(-1));
+        game.Remove(At(1));
+        game.Remove(At(0, 1));
+        game.Remove(At(0, -1));
+
+        Assert.Equal(("Sr.+...", null), (meadow.Row(), board.LineOrPipeAt(At(0))));
+        running.CreateSave();
+        Assert.True(SavedMapState.TryRead(game.StoredGame, out SavedMapState? save), string.Join('\n', game.Host.Log.Warnings));
+        Assert.Single(save.junctionPlacements);
     }
 
     [Theory]
