@@ -58,7 +58,7 @@ internal sealed class TuningValue
     /// <summary>The value as the log shows it: numbers much as written, text in quotes, and the rest of JSON by name.</summary>
     public static string Describe(object value) => value switch
     {
-        string text => $"the text \"{text}\"",
+        string text => $"the text \"{OnOneLine(text)}\"",
         bool truth => truth ? "true" : "false",
         double real => real.ToString(CultureInfo.InvariantCulture).Replace("E+", "e", StringComparison.Ordinal)
             .Replace("E-", "e-", StringComparison.Ordinal),
@@ -68,6 +68,10 @@ internal sealed class TuningValue
         JsonElement json => json.GetRawText(),
         _ => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "nothing",
     };
+
+    /// <summary>A text as written, but for breaks and other control characters, which would start a line of their own in the log.</summary>
+    private static string OnOneLine(string text) =>
+        string.Concat(text.Select(letter => char.IsControl(letter) ? $"\\u{(int)letter:x4}" : letter.ToString()));
 
     /// <summary>
     /// Every number in full: the service's whole numbers are 64 bits wide, and any other comes as the JSON it was written in,

@@ -47,6 +47,8 @@ public class RemoteServicesTests
     [InlineData("""{ "day_length": 1e400 }""",
         "\"day_length\" of 1e400 is refused: it is too large (a day lasts 10 to 3600 seconds); 90 holds.")]
     [InlineData("""{ "day_length": "60" }""", "\"day_length\" of the text \"60\" is refused: it is not a number; 90 holds.")]
+    [InlineData("""{ "day_length": "6\n0 holds." }""",
+        "\"day_length\" of the text \"6\\u000a0 holds.\" is refused: it is not a number; 90 holds.")]
     [InlineData("""{ "day_length": null }""", "\"day_length\" of null is refused: it is not a number; 90 holds.")]
     [InlineData("""{ "day_length": 0.0000001 }""",
         "\"day_length\" of 0.0000001 is refused: it is too small (a day lasts 10 to 3600 seconds); 90 holds.")]
