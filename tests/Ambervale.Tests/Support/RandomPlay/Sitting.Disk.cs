@@ -39,7 +39,10 @@ public sealed partial class Sitting
     }
 
     /// <summary>Folders and links standing where the game keeps a file, which it has not yet found and set aside.</summary>
-    private readonly HashSet<string> inTheWay = [];
+    private readonly Dictionary<string, Obstacle> inTheWay = [];
+
+    /// <summary>Links to a file at a temporary name, which a save removes as it would a leftover file.</summary>
+    private readonly HashSet<string> linksToClear = [];
 
     /// <summary>Copies that were set aside while the disk was full, and so could not be written again.</summary>
     private readonly HashSet<string> unwrittenSinceSetAside = [];
@@ -156,8 +159,10 @@ public sealed partial class Sitting
                 host.Files.Links[name] = obstacle == Obstacle.LinkToAFile ? KeptOutside : Nowhere;
 
             // A link to a file at a temporary name is cleared like any leftover, and that goes without a word.
-            if (obstacle != Obstacle.LinkToAFile || !name.EndsWith(".tmp", StringComparison.Ordinal))
-                inTheWay.Add(name);
+            if (obstacle == Obstacle.LinkToAFile && name.EndsWith(".tmp", StringComparison.Ordinal))
+                linksToClear.Add(name);
+            else
+                inTheWay[name] = obstacle;
         });
 
         // The two copies hold the same, so a folder or a link in place of either one costs nothing at all.
@@ -181,12 +186,13 @@ public sealed partial class Sitting
     /// <summary>What a start finds in the way is reported as damaged, and set aside when the file is next saved.</summary>
     private bool IsAboutSomethingInTheWay(string warning)
     {
-        foreach (string name in inTheWay)
+        foreach ((string name, Obstacle obstacle) in inTheWay)
         {
             if (warning.StartsWith($"{name} was set aside as {name}.damaged-", StringComparison.Ordinal))
             {
                 if (host.Files.IsFull)
                     unwrittenSinceSetAside.Add(name);
+                coverage.CountEvent($"hit: {Described[obstacle]} set aside");
                 return inTheWay.Remove(name);
             }
             if (warning.StartsWith($"{name} is damaged or unreadable: ", StringComparison.Ordinal)
@@ -195,6 +201,13 @@ public sealed partial class Sitting
         }
 
         return unwrittenSinceSetAside.Any(name => warning == $"Using the last good copy, {name}.bak.");
+    }
+
+    private void CountClearedLinks()
+    {
+        foreach (string link in linksToClear.Where(link => !host.Files.Links.ContainsKey(link)))
+            coverage.CountEvent("hit: a link to a file cleared from a temporary name");
+        linksToClear.IntersectWith(host.Files.Links.Keys);
     }
 
     /// <summary>A copy set aside on a full disk is missing until it is written again, and a start then takes the backup.</summary>

@@ -260,6 +260,7 @@ public sealed partial class Sitting : IDisposable
         AssertTheDiskKeepsUp();
         AssertTheNextStartTakesTheNewest();
         AssertNothingOutsideIsWritten();
+        CountClearedLinks();
         CountDownTheHold();
     }
 
