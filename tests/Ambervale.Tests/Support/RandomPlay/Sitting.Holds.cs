@@ -48,7 +48,7 @@ public sealed partial class Sitting
         string copy = random.Next(2) == 0 ? file : $"{file}.bak";
         int stepsRound = random.Next(MostLeftoversOfACopy);
         string[] leftovers = [$"{copy}.tmp", .. Enumerable.Range(1, stepsRound).Select(n => $"{copy}.tmp-{n}")];
-        coverage.CountEvent($"held fast: leftovers of {copy} under {leftovers.Length} names");
+        coverage.CountEvent($"held fast: the leftover of {copy}{(stepsRound > 0 ? $" and {stepsRound} after it" : "")}");
         Restart(closed: random.Next(2) == 0, whileStopped: () =>
         {
             byte[] halfASave = new byte[random.Next(1, 100)];
