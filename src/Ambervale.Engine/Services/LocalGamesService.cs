@@ -19,6 +19,9 @@ public sealed class LocalGamesService(PreferenceStore store, MainThreadQueue mai
 
     public bool IsSignedIn { get; private set; }
 
+    /// <summary>Whether the latest records reached no copy on the disk, so that the next start would not find them.</summary>
+    public bool IsBehind => store.HasUnsavedChanges;
+
     public long? BestScore(string boardId) =>
         long.TryParse(store.GetString(BoardPrefix + boardId), CultureInfo.InvariantCulture, out long score) ? score : null;
 

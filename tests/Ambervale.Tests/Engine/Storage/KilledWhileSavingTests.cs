@@ -19,6 +19,11 @@ public class KilledWhileSavingTests
     /// <summary>A file outside the data folder, at which a link in the folder points.</summary>
     private const string Kept = "kept";
 
+    private const string NewerBackup = "Using prefs.bak, which is newer than prefs.";
+
+    /// <summary>The temporary names of the two copies, where a save cut short leaves its file.</summary>
+    private static readonly string[] Leftovers = ["prefs.tmp", "prefs.bak.tmp"];
+
     /// <summary>The victim's disk, which the next start meets alike.</summary>
     public enum Trouble
     {
@@ -33,6 +38,17 @@ public class KilledWhileSavingTests
         /// <summary>The main copy holds an old save and can be neither replaced, removed nor renamed.</summary>
         MainCopyPinned,
 
+        /// <summary>The backup holds an old save and can be neither replaced, removed nor renamed.</summary>
+        BackupPinned,
+
+        /// <summary>Both copies hold an old save and can be neither replaced, removed nor renamed: no save lands.</summary>
+        BothCopiesPinned,
+
+        /// <summary>
+        /// Leftovers of a save cut short stand at both temporary names, and can be neither written over, removed nor renamed.
+        /// </summary>
+        LeftoversPinned,
+
         /// <summary>Links stand at the temporary names before each start, one to a file outside the folder, one to nowhere.</summary>
         LinksAtTemporaryNames,
     }
@@ -41,7 +57,8 @@ public class KilledWhileSavingTests
     private static readonly Trouble[] Lanes =
     [
         Trouble.None, Trouble.None, Trouble.OneCopyFails, Trouble.OneCopyFails, Trouble.OneCopyFailsAndNothingIsRemoved,
-        Trouble.OneCopyFailsAndNothingIsRemoved, Trouble.MainCopyPinned,
+        Trouble.OneCopyFailsAndNothingIsRemoved, Trouble.MainCopyPinned, Trouble.BackupPinned, Trouble.BothCopiesPinned,
+        Trouble.LeftoversPinned,
         .. OperatingSystem.IsWindows() ? Array.Empty<Trouble>() : [Trouble.LinksAtTemporaryNames],
     ];
 
@@ -68,8 +85,10 @@ public class KilledWhileSavingTests
         using var outside = new TemporaryFolder();
         File.WriteAllText(outside[Kept], Kept);
         var log = new MemoryLog();
-        if (trouble == Trouble.MainCopyPinned)
+        if (trouble is Trouble.MainCopyPinned or Trouble.BackupPinned or Trouble.BothCopiesPinned)
             SaveAnOldGame(folder.Path);
+        if (trouble == Trouble.LeftoversPinned)
+            Array.ForEach(Leftovers, leftover => File.WriteAllText(folder[leftover], "half a save"));
         string[] arguments = [typeof(KilledWhileSavingTests).Assembly.Location, Command, folder.Path, $"{trouble}"];
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
         var found = 0;
@@ -92,8 +111,10 @@ public class KilledWhileSavingTests
             Assert.InRange(found, saved.Last(), lastTried + 1);
             Assert.Equal(found == 0 ? "" : Game(found), store.GetString("game"));
 
-            // Where one copy can always be written, every save reaches the disk.
-            if (trouble is Trouble.None or Trouble.MainCopyPinned or Trouble.LinksAtTemporaryNames)
+            // Where one copy can always be written, every save reaches the disk; where neither can, none does.
+            if (trouble == Trouble.BothCopiesPinned)
+                Assert.All(lines, line => Assert.StartsWith(Failed, line, StringComparison.Ordinal));
+            else if (trouble is not (Trouble.OneCopyFails or Trouble.OneCopyFailsAndNothingIsRemoved))
                 Assert.DoesNotContain(lines, line => line.StartsWith(Failed, StringComparison.Ordinal));
             Assert.Equal([Kept], Directory.GetFileSystemEntries(outside.Path).Select(Path.GetFileName));
             Assert.Equal(Kept, File.ReadAllText(outside[Kept]));
@@ -104,10 +125,16 @@ public class KilledWhileSavingTests
         }
     }
 
+    /// <remarks>
+    /// A pinned main copy is older than the backup after the first save; a pinned backup or both leave the main copy the
+    /// newest; a pinned leftover is stepped round whenever a start mends the copies.
+    /// </remarks>
     private static bool IsForeseen(string warning, Trouble trouble) => trouble switch
     {
-        Trouble.None or Trouble.LinksAtTemporaryNames => false,
-        _ => warning is "Using the last good copy, prefs.bak." or "Using prefs.bak, which is newer than prefs."
+        Trouble.None or Trouble.LinksAtTemporaryNames or Trouble.BackupPinned or Trouble.BothCopiesPinned => false,
+        Trouble.MainCopyPinned => warning == NewerBackup,
+        Trouble.LeftoversPinned => Leftovers.Any(name => warning == $"{name} is in the way and stays: {name} is held fast."),
+        _ => warning is "Using the last good copy, prefs.bak." or NewerBackup
             || (trouble == Trouble.OneCopyFailsAndNothingIsRemoved && warning.Contains(" is in the way and stays: ", StringComparison.Ordinal)),
     };
 
@@ -116,13 +143,20 @@ public class KilledWhileSavingTests
         Trouble.None or Trouble.LinksAtTemporaryNames => new DiskFileStore(folder),
         _ => new UnreliableDisk(new DiskFileStore(folder))
         {
-            FailsAtRandom = trouble != Trouble.MainCopyPinned,
+            FailsAtRandom = trouble is Trouble.OneCopyFails or Trouble.OneCopyFailsAndNothingIsRemoved,
             RemovesNothing = trouble == Trouble.OneCopyFailsAndNothingIsRemoved,
-            Pinned = trouble == Trouble.MainCopyPinned ? new HashSet<string> { "prefs" } : new HashSet<string>(),
+            Pinned = trouble switch
+            {
+                Trouble.MainCopyPinned => new HashSet<string> { "prefs" },
+                Trouble.BackupPinned => new HashSet<string> { "prefs.bak" },
+                Trouble.BothCopiesPinned => new HashSet<string> { "prefs", "prefs.bak" },
+                Trouble.LeftoversPinned => new HashSet<string>(Leftovers),
+                _ => new HashSet<string>(),
+            },
         },
     };
 
-    /// <summary>Both copies hold save 0, with no game, before the main copy is pinned.</summary>
+    /// <summary>Both copies hold save 0, with no game, before either is pinned.</summary>
     private static void SaveAnOldGame(string folder)
     {
         var store = new PreferenceStore(new DiskFileStore(folder), "prefs", "password", "salt", new MemoryLog());

@@ -108,6 +108,7 @@ public class PreferenceStoreTests
 
         var store = Open();
         Assert.Equal(700, store.GetInt("best"));
+        Assert.Equal(name == Main, log.Warnings.Contains("Using the last good copy, prefs.bak."));
         store.SetInt("best", 900);
         Assert.True(store.Save());
 
@@ -173,6 +174,8 @@ public class PreferenceStoreTests
         Assert.Equal(900, Open().GetInt("best"));
         Assert.Equal(files.Contents[Main], files.Contents[Backup]);
         Assert.Equal(isFolder, files.Folders.Contains(leftover));
+        string steppedRound = $"{leftover} is in the way and stays: ";
+        Assert.Contains(log.Warnings, warning => warning.StartsWith(steppedRound, StringComparison.Ordinal));
         Assert.Empty(log.Errors);
     }
 
@@ -249,6 +252,10 @@ public class PreferenceStoreTests
         Assert.Equal(before, files.Contents);
         Assert.True(Open().GetInt("best") == taken, what);
         Assert.Equal(files.Contents[Main], files.Contents[Backup]);
+
+        // A whole main copy passed over for the backup is worth a word; taking the main copy is what every start does.
+        string[] passedOver = taken == inMain ? [] : ["Using prefs.bak, which is newer than prefs."];
+        Assert.Equal(passedOver, log.Warnings);
 
         // The next save outnumbers both, so that it wins even where it reaches the backup alone.
         files.Pinned.Add(Main);

@@ -10,6 +10,12 @@ public sealed class MemoryFileStore : IFileStore
     /// <summary>Names under which a folder stands, where a file is expected.</summary>
     public HashSet<string> Folders { get; } = [];
 
+    /// <summary>Links in the folder, each to a name in <see cref="Outside"/>, where a file may stand or not.</summary>
+    public Dictionary<string, string> Links { get; } = [];
+
+    /// <summary>Files elsewhere on the machine, which a link may lead to and nothing in the folder may change.</summary>
+    public Dictionary<string, byte[]> Outside { get; } = [];
+
     /// <summary>Folders cannot be renamed, as when another program has one open.</summary>
     public bool FoldersStayPut { get; set; }
 
@@ -30,14 +36,35 @@ public sealed class MemoryFileStore : IFileStore
     /// <summary>Reads fail.</summary>
     public bool IsUnreadable { get; set; }
 
-    public bool Exists(string name) => Contents.ContainsKey(name) || Folders.Contains(name);
+    /// <summary>A folder that holds the same, to be changed apart from this one.</summary>
+    public MemoryFileStore Copy()
+    {
+        var copy = new MemoryFileStore
+        {
+            FoldersStayPut = FoldersStayPut,
+            PinsHold = PinsHold,
+            IsFull = IsFull,
+            IsReadOnly = IsReadOnly,
+            IsUnreadable = IsUnreadable,
+        };
+        foreach ((string name, byte[] content) in Contents)
+            copy.Contents[name] = content;
+        foreach ((string name, byte[] content) in Outside)
+            copy.Outside[name] = content;
+        foreach ((string name, string target) in Links)
+            copy.Links[name] = target;
+        copy.Folders.UnionWith(Folders);
+        copy.Pinned.UnionWith(Pinned);
+        return copy;
+    }
 
-    public bool IsFile(string name) => Contents.ContainsKey(name);
+    public bool Exists(string name) => Contents.ContainsKey(name) || Folders.Contains(name) || Links.ContainsKey(name);
+
+    /// <remarks>Follows a link, as the disk does.</remarks>
+    public bool IsFile(string name) => FileUnder(name) is not null;
 
     public byte[] Read(string name) =>
-        !IsUnreadable && Contents.TryGetValue(name, out var content)
-            ? [.. content]
-            : throw new IOException($"Cannot read {name}.");
+        !IsUnreadable && FileUnder(name) is { } content ? [.. content] : throw new IOException($"Cannot read {name}.");
 
     public void Create(string name, ReadOnlySpan<byte> content)
     {
@@ -71,7 +98,16 @@ public sealed class MemoryFileStore : IFileStore
             return;
         }
 
+        // A rename moves a link itself, and replaces a link that stands under the new name, never what it leads to.
+        if (Links.Remove(from, out var target))
+        {
+            Contents.Remove(to);
+            Links[to] = target;
+            return;
+        }
+
         Contents[to] = Contents.Remove(from, out var content) ? content : throw new FileNotFoundException(from);
+        Links.Remove(to);
     }
 
     public void Delete(string name)
@@ -80,7 +116,14 @@ public sealed class MemoryFileStore : IFileStore
         RefuseIfFolder(name);
         RefuseIfPinned(name);
         Contents.Remove(name);
+        Links.Remove(name);
     }
+
+    /// <summary>The file under the name, or the one that a link there leads to.</summary>
+    private byte[]? FileUnder(string name) =>
+        Contents.TryGetValue(name, out var content) ? content
+        : Links.TryGetValue(name, out var target) ? Outside.GetValueOrDefault(target)
+        : null;
 
     private void RefuseIfReadOnly()
     {

@@ -42,6 +42,8 @@ public sealed partial class Sitting : IDisposable
         (this.seed, this.coverage, random) = (seed, coverage, new Random(seed));
         restlessness = random.GetItems([0.005, 0.05, 0.2], 1)[0];
         host = new HeadlessHost { Random = new Random(seed) };
+        host.Files.PinsHold = true;
+        PutAFileOutside();
         host.Clock.Advance(TimeSpan.FromHours(random.Next(10_000)));
         if (random.Next(2) == 0)
             UnlockEverything();
@@ -117,10 +119,19 @@ public sealed partial class Sitting : IDisposable
                 Interlude("disk fills", FillTheDisk);
                 break;
             case 28:
-                Interlude("something in the way", PutSomethingInTheWay);
+                Interlude("something in the way", () => PutSomethingInTheWay(Obstacle.Folder));
                 break;
             case 29:
                 Interlude("odd tuning", TuneOddly);
+                break;
+            case 30 when heldFast.Count == 0:
+                Interlude("a copy held fast", HoldACopyFast);
+                break;
+            case 31 when heldFast.Count == 0:
+                Interlude("a leftover held fast", LeaveALeftoverHeldFast);
+                break;
+            case 32:
+                Interlude("a link in the way", PutALinkInTheWay);
                 break;
             default:
                 Interlude("rest", Rest);
@@ -141,6 +152,7 @@ public sealed partial class Sitting : IDisposable
     {
         if (closed)
             game.Stage.SetPaused(true);
+        AssertTheNextStartTakesTheNewest();
         AssertNoBestScoreFell();
         AssertTuningWasAnswered();
         game.Dispose();
@@ -246,6 +258,10 @@ public sealed partial class Sitting : IDisposable
         // Before the disk may free up, for what the log says about a full disk is foreseen only while it is full.
         AssertNoUnforeseenWarning();
         AssertTheDiskKeepsUp();
+        AssertTheNextStartTakesTheNewest();
+        AssertNothingOutsideIsWritten();
+        CountClearedLinks();
+        CountDownTheHold();
     }
 
     private void AssertNoUnforeseenWarning()
@@ -253,7 +269,7 @@ public sealed partial class Sitting : IDisposable
         while (host.Log.Warnings.TryDequeue(out string? warning))
         {
             bool foreseen = warning.StartsWith(NoAchievement, StringComparison.Ordinal)
-                || IsAboutSomethingInTheWay(warning) || IsAboutOddTuning(warning);
+                || IsAboutSomethingInTheWay(warning) || IsAboutSomethingHeldFast(warning) || IsAboutOddTuning(warning);
             Assert.True(foreseen, $"Unexpected warning: {warning}");
         }
     }
@@ -274,7 +290,7 @@ public sealed partial class Sitting : IDisposable
     /// </summary>
     private void AssertNoBestScoreFell()
     {
-        SaveManager? stored = isDiskBehind ? NextStart() : null;
+        SaveManager? stored = isDiskBehind ? NextStart().Saves : null;
         foreach (string board in ServiceKeys.Boards)
         {
             int best = game.App.saveManager.GetHighScoreForMap(board);
