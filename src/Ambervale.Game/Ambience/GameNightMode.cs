@@ -27,6 +27,9 @@ public sealed class GameNightMode
 
     public float nightEmission => night.Emission;
 
+    /// <summary>Whether the scene is lit by the night preset, the last one applied.</summary>
+    public bool IsNight { get; private set; }
+
     public void Initialize() => InitializePostProcessing();
 
     public void OnNightModeChanged(bool night) => ApplySettings(night);
@@ -35,6 +38,7 @@ public sealed class GameNightMode
 
     private void ApplySettings(bool isNight)
     {
+        IsNight = isNight;
         LightingPreset preset = isNight ? night : day;
         directionalLight.EulerAngles = new Vector3(preset.LightRotation);
         directionalLight.UseColorTemperature = true;

@@ -25,7 +25,7 @@ public sealed partial class CityPlacement
         cityGO.Scale = Vector3.Zero;
         animationInSeq = cityGO.ScaleTo(1, GrowTime).JumpTo(RestPosition, JumpHeight, JumpTime);
         RestoreFloatingIcon();
-        gameSpawnIndicator.AnimateSpawn(Color);
+        gameSpawnIndicator.AnimateSpawn(ShownColor);
     }
 
     /// <summary>Takes one of the allowed facings at random, with a spin.</summary>

@@ -45,11 +45,11 @@ public sealed partial class CityPlacement
     {
         floatingIcon.Active = !IsConnected;
         if (secondaryBuildingType == BuildingType.none || connectors is not [var primary, { IsSupplied: false }])
-            floatingIcon.SetColorAndType(buildingType, Color);
+            floatingIcon.SetColorAndType(buildingType, ShownColor);
         else if (primary.IsSupplied)
-            floatingIcon.SetColorAndType(secondaryBuildingType, ColorSecondary);
+            floatingIcon.SetColorAndType(secondaryBuildingType, ShownColorSecondary);
         else
-            floatingIcon.SetColorsAndTypes(buildingType, Color, secondaryBuildingType, ColorSecondary);
+            floatingIcon.SetColorsAndTypes(buildingType, ShownColor, secondaryBuildingType, ShownColorSecondary);
     }
 
     private void SetAllNeeds(bool met, bool animate)

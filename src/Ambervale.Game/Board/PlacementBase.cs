@@ -30,6 +30,15 @@ public abstract class PlacementBase : Behaviour
     /// <summary>Whether the board that the piece stands on is lit by night, which changes how a colourless piece is painted.</summary>
     public bool ByNight { get; set; }
 
+    /// <summary>
+    /// The colour that the piece is drawn in, which by night may be its network's night look rather than <see cref="Node.Color"/>.
+    /// Whatever stands for the piece's network beside it (an icon, a badge) wears this colour, so that the two read as one.
+    /// </summary>
+    public Color ShownColor => Material?.Color ?? Color;
+
+    /// <summary>The same for the secondary colour of a two-colour house.</summary>
+    public Color ShownColorSecondary => MaterialSecondary?.Color ?? ColorSecondary;
+
     /// <summary>A piece that would fade into snow is greyed while it is colourless, so that it stands out on any ground.</summary>
     protected bool GreysWhenColourless { get; init; }
 

@@ -81,6 +81,6 @@ public sealed class TunnelPlacement : PlacementBase
     private void ColorBadge()
     {
         if (buildingType != BuildingType.none)
-            connectionIcon.SetColor(Color);
+            connectionIcon.SetColor(ShownColor);
     }
 }

@@ -87,7 +87,8 @@ public sealed partial class GameRunningState
         IEnumerable<KeyValuePair<Color, BuildingType>> ofItsKind =
             gameSpawnManager.currentColors.Where(entry => entry.Value == station.buildingType);
         List<Color> swatches = [EmptyColor, .. ofItsKind.Select(entry => entry.Key)];
-        ColorPanel.SetPlacementToColor(station, swatches, OnConfirmed, () => CancelColorsPick(fadeOut: true));
+        ColorPanel.SetPlacementToColor(
+            station, swatches, OnConfirmed, () => CancelColorsPick(fadeOut: true), gameSpawnManager.ShownColor);
         CenterCameraAt(station.WorldPosition);
 
         // A stroke may have given the station its colour while the panel was up; that colour stays.

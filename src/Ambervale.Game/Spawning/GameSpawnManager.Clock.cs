@@ -126,7 +126,7 @@ public sealed partial class GameSpawnManager
     {
         float lift = mapReference.theme == CityCountryTheme.USA ? 0 : TallRoofLift;
         resourcesDatabase.InitializeScoreText(
-            mapReference, house.WorldPosition + Vector3.UnitY * lift, house.buildingType, house.Color, scoreIconPool);
+            mapReference, house.WorldPosition + Vector3.UnitY * lift, house.buildingType, house.ShownColor, scoreIconPool);
     }
 
     private void EndDay()

@@ -82,7 +82,8 @@ public sealed partial class GameSpawnManager
         (resourcesDatabase, mapReference, gameGridReference) = (resources, map, grid);
         map.ResetTrees();
         SetDayTimeSpeed(NormalSpeed);
-        ByNight = GameApplication.Instance.NightMode;
+        // The light that the board is shown in: a game's follows the night setting, the tutorial's is the menu's daylight.
+        ByNight = GameApplication.Instance.nightMode.IsNight;
         materials = resources.CreateGameMaterials(out List<Color> palette, ByNight);
         mapColors = palette[..^1];
     }

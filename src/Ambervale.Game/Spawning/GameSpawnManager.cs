@@ -58,6 +58,9 @@ public sealed partial class GameSpawnManager
     /// <summary>Whether this game is played by night: its materials glow, and its pieces are made for that light.</summary>
     public bool ByNight { get; private set; }
 
+    /// <summary>The colour in which this game draws a network colour: by night, that colour's night look.</summary>
+    public Color ShownColor(Color color) => materials.TryGetValue(color, out Material? material) ? material.Color : color;
+
     public OrderedDictionary<Vector2Int, GridPlacement> gridPlacements { get; } = [];
 
     public OrderedDictionary<Vector2Int, PipePlacement> pipesPlacements { get; } = [];

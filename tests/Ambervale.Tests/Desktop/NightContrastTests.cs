@@ -65,17 +65,21 @@ public sealed class NightContrastTests(ITestOutputHelper output)
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void By_day_the_six_colours_of_each_palette_stay_apart_for_its_kind_of_sight(int colorBlind)
+    public void The_six_colours_of_each_palette_stay_apart_for_its_kind_of_sight_by_day_and_on_the_icons_by_night(int colorBlind)
     {
         using var game = new TestGame();
-        Palette palette = game.App.resourcesDatabase.PaletteFor(colorBlind);
-        Color[] colors = [.. palette.Colors, palette.Empty];
+        Palette day = game.App.resourcesDatabase.PaletteFor(colorBlind);
         Eyes eyes = Eyes.ByPalette[colorBlind];
 
-        float nearest = colors.SelectMany((a, i) => colors.Skip(i + 1).Select(b => eyes.Distance(a, b))).Min();
+        // By night the icons, badges and swatches wear the night colours flat on their paper, with no light to part them.
+        foreach ((string light, Palette palette) in (ReadOnlySpan<(string, Palette)>)[("day", day), ("night", day.ByNight)])
+        {
+            Color[] colors = [.. palette.Colors, palette.Empty];
+            float nearest = colors.SelectMany((a, i) => colors.Skip(i + 1).Select(b => eyes.Distance(a, b))).Min();
 
-        output.WriteLine($"{eyes.Name} {nearest:F1}");
-        Assert.True(nearest > PaletteDistance, $"{eyes.Name}: two colours are only {nearest:F1} apart.");
+            output.WriteLine($"{eyes.Name} by {light}: {nearest:F1}");
+            Assert.True(nearest > PaletteDistance, $"{eyes.Name} by {light}: two colours are only {nearest:F1} apart.");
+        }
     }
 
     [Theory]

@@ -17,7 +17,14 @@ public sealed class Meadow : IDisposable
     private static readonly Lazy<MapAsset> Asset = new(() => CreateAsset("USA"));
 
     public Meadow(params ModifierType[] modifiers)
+        : this(byNight: false, colorBlind: 0, modifiers)
     {
+    }
+
+    /// <summary>The same plain with the night setting and a colour-blind palette as the player may have chosen them.</summary>
+    public Meadow(bool byNight, int colorBlind, params ModifierType[] modifiers)
+    {
+        (Game.App.NightMode, Game.App.ColorBlind) = (byNight, colorBlind);
         Game.StartGame(Game.Stage.Root.Add(new GameMap(Asset.Value)), seed: 1, location: 0, GameModeType.Normal, modifiers);
         foreach (PlacementBase piece in Game.Pieces)
             piece.Destroy();

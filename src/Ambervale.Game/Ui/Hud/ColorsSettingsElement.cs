@@ -34,8 +34,9 @@ public sealed class ColorsSettingsElement : BoardPanel
     public Color pickedColor { get; private set; }
 
     /// <param name="confirmed">Told whether the chosen colour differs from the piece's, and which it is.</param>
-    public void SetPlacementToColor(
-        PlacementBase piece, IReadOnlyList<Color> colors, Action<bool, Color>? confirmed, Action? canceled)
+    /// <param name="shownAs">The colour that the board draws each of them in, which the swatches wear; by default their own.</param>
+    public void SetPlacementToColor(PlacementBase piece, IReadOnlyList<Color> colors, Action<bool, Color>? confirmed,
+        Action? canceled, Func<Color, Color>? shownAs = null)
     {
         (placement, colorPicks, callbackConfirm, callbackCancel) = (piece, colors, confirmed, canceled);
         pickedColor = originalColor = piece.Color;
@@ -43,7 +44,7 @@ public sealed class ColorsSettingsElement : BoardPanel
         {
             ColorButtons[i].Active = i < colors.Count;
             if (i < colors.Count)
-                ColorButtonIcons[i].Color = colors[i];
+                ColorButtonIcons[i].Color = shownAs?.Invoke(colors[i]) ?? colors[i];
         }
 
         OnColorPicked(0);

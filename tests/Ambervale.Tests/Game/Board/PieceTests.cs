@@ -1,5 +1,8 @@
 using Ambervale.Engine.Meshes;
 using Ambervale.Game.Board;
+using Ambervale.Game.Persistence;
+using Ambervale.Game.Screens.Guide;
+using Ambervale.Tests.Support.Tours;
 
 namespace Ambervale.Tests.Game.Board;
 
@@ -79,14 +82,39 @@ public sealed class PieceTests : Workbench
         Assert.All(Made(byNight: false), piece => Assert.All(Shown(piece), part => Assert.NotEqual(Color.White, part.Color)));
     }
 
-    [Fact]
-    public void A_game_by_night_makes_its_pieces_for_the_night()
+    [Theory]
+    [InlineData(Board.New, true)]
+    [InlineData(Board.Saved, true)]
+    [InlineData(Board.Tutorial, false)]
+    public void With_the_night_setting_on_every_piece_is_made_for_the_light_that_its_board_is_shown_in(Board board, bool night)
     {
         Game.App.NightMode = true;
-        Game.StartGame();
+        if (board == Board.Tutorial)
+        {
+            var pupil = new Pupil(Game);
+            pupil.AcceptOffer();
+            pupil.FollowUntil(TutorialStep.ConnectNextHouse);
+        }
+        else
+        {
+            Game.StartGame();
+            Game.WaitUntil(() => Game.Board.citiesPlacements.Count > 0);
+        }
 
-        Assert.True(Game.Board.ByNight);
-        Assert.All(Game.Board.stationPlacements.Values, station => Assert.True(station.ByNight));
+        if (board == Board.Saved)
+            Game.BeginGame(SavedMapState.CreateMapSaveState(Game.Board, Game.Running));
+
+        PlacementBase[] pieces = [.. Game.Running.mapReference!.SelfAndDescendants().OfType<PlacementBase>()];
+        Assert.Equal(night, Game.App.nightMode.IsNight);
+        Assert.Contains(pieces, piece => piece is CityPlacement);
+        Assert.All(pieces, piece => Assert.Equal((night, night ? 1 : 0), (piece.ByNight, piece.Material!.WindowsLit)));
+    }
+
+    public enum Board
+    {
+        New,
+        Saved,
+        Tutorial,
     }
 
     [Fact]

@@ -38,6 +38,9 @@ public abstract class PlayTest : IDisposable
     /// <summary>Before anything else, for a game with modifiers.</summary>
     protected void StartWith(params ModifierType[] modifiers) => started = new Meadow(modifiers);
 
+    /// <summary>Before anything else, for a game by night in a colour-blind palette.</summary>
+    protected void StartByNight(int colorBlind) => started = new Meadow(byNight: true, colorBlind);
+
     /// <summary>A red station and a red house at the two ends of the middle row, five free tiles apart.</summary>
     protected CityPlacement RedStreet()
     {
