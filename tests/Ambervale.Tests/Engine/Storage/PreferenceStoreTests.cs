@@ -233,6 +233,8 @@ public class PreferenceStoreTests
         { "the backup numbered higher", 5, 3, 4, 7, 4 },
         { "the main copy numbered higher", 5, 7, 4, 3, 5 },
         { "one number, two contents", 5, 4, 4, 4, 5 },
+        { "the main copy at the highest number there is", 5, long.MaxValue, 4, 3, 5 },
+        { "the backup numbered past the highest number, round to the lowest", 5, long.MaxValue, 4, long.MinValue, 4 },
     };
 
     [Theory]
