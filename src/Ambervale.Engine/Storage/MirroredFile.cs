@@ -98,12 +98,34 @@ internal sealed class MirroredFile(IFileStore files, string name, PreferenceCiph
 
             string temporary = ClearTemporaryName(copy);
             files.Create(temporary, box);
-            files.Move(temporary, copy.Name);
+            try
+            {
+                files.Move(temporary, copy.Name);
+            }
+            catch (IOException)
+            {
+                // A copy held fast would otherwise leave a stray file beside it at every save.
+                TryDelete(temporary);
+                throw;
+            }
+
             return null;
         }
         catch (IOException error)
         {
             return error;
+        }
+    }
+
+    private void TryDelete(string name)
+    {
+        try
+        {
+            files.Delete(name);
+        }
+        catch (IOException error)
+        {
+            log.Warning($"{name} stays behind: {error.Message}");
         }
     }
 

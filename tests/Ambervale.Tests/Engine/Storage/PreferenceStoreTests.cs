@@ -198,6 +198,7 @@ public class PreferenceStoreTests
 
         Assert.Equal(10, Open().GetInt("best"));
         Assert.Equal(outdated, files.Contents[name]);
+        Assert.Equal([Main, Backup], files.Contents.Keys.Order());
     }
 
     [Fact]
@@ -212,6 +213,7 @@ public class PreferenceStoreTests
         Assert.False(store.Save());
 
         Assert.True(store.HasUnsavedChanges);
+        Assert.Equal([Main, Backup], files.Contents.Keys.Order());
         Assert.Contains(log.Errors, error => error.StartsWith("Could not save prefs: ", StringComparison.Ordinal));
         Assert.Equal(700, Open().GetInt("best"));
         files.Pinned.Clear();
