@@ -19,6 +19,7 @@ public sealed class DesktopServices : IDisposable
         DataFolder = dataFolder;
         this.folderLock = folderLock;
         RaiseRequest = new RaiseRequest(dataFolder);
+        RaiseRequest.ForgetEarlierCalls();
         (string logFolder, logFolderLock) = WritableOrTemporary(Path.Combine(DataFolder, "logs"));
         Log = new FileLog(logFolder);
         foreach (string line in folderLock.SetAside)
