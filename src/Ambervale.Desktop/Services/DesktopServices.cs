@@ -19,6 +19,7 @@ public sealed class DesktopServices : IDisposable
         DataFolder = dataFolder;
         this.folderLock = folderLock;
         RaiseRequest = new RaiseRequest(dataFolder);
+        RaiseRequest.ForgetEarlierCalls();
         (string logFolder, logFolderLock) = WritableOrTemporary(Path.Combine(DataFolder, "logs"));
         Log = new FileLog(logFolder);
         foreach (string line in folderLock.SetAside)
@@ -70,12 +71,38 @@ public sealed class DesktopServices : IDisposable
         if (IsWritable(folder))
             return (folder, null);
 
-        string temporary = Path.Combine(Path.GetTempPath(), $"{FolderName}-logs-{Environment.UserName}");
-        DataFolderLock? held = IsPrivate(temporary) ? DataFolderLock.Take(temporary) : null;
-        if (held is null)
-            temporary = NewPrivateFolder() ?? temporary;
+        string usual = Path.Combine(Path.GetTempPath(), $"{FolderName}-logs-{Environment.UserName}");
+        (string temporary, DataFolderLock? held) = TakeTemporary(usual);
         Console.Error.WriteLine($"Ambervale cannot write to {folder}, and keeps its log in {temporary}");
         return (temporary, held);
+    }
+
+    /// <summary>
+    /// The usual temporary log folder, or else one made in its stead at an earlier start, or else a new one. Where the usual
+    /// name is taken by another copy of the game, or by something that is not the player's, the others are reused in turn.
+    /// </summary>
+    private static (string Folder, DataFolderLock? Lock) TakeTemporary(string usual)
+    {
+        foreach (string candidate in (string[])[usual, .. Earlier(usual)])
+        {
+            if (IsPrivate(candidate) && DataFolderLock.Take(candidate) is { } held)
+                return (candidate, held);
+        }
+
+        return NewPrivateFolder(usual) is { } made ? (made, DataFolderLock.Take(made)) : (usual, null);
+    }
+
+    /// <summary>The folders that <see cref="NewPrivateFolder"/> made beside the usual one at earlier starts.</summary>
+    private static string[] Earlier(string usual)
+    {
+        try
+        {
+            return Directory.GetDirectories(Path.GetDirectoryName(usual)!, Path.GetFileName(usual) + "-*");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return [];
+        }
     }
 
     private static bool IsWritable(string folder)
@@ -112,12 +139,12 @@ public sealed class DesktopServices : IDisposable
         }
     }
 
-    /// <summary>A folder of the player's alone under a new name, for when the usual one is taken.</summary>
-    private static string? NewPrivateFolder()
+    /// <summary>A folder of the player's alone under a new name beside the usual one, for when that is taken.</summary>
+    private static string? NewPrivateFolder(string usual)
     {
         try
         {
-            return Directory.CreateTempSubdirectory($"{FolderName}-logs-").FullName;
+            return Directory.CreateTempSubdirectory(Path.GetFileName(usual) + "-").FullName;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

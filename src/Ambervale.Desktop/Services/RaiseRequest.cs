@@ -8,9 +8,10 @@ namespace Ambervale.Desktop.Services;
 /// </summary>
 public sealed class RaiseRequest(string folder)
 {
-    private const string FileName = "ambervale.raise";
+    public const string FileName = "ambervale.raise";
 
-    private static readonly TimeSpan LookInterval = TimeSpan.FromSeconds(0.25);
+    /// <summary>How often the first copy looks for a call.</summary>
+    public static readonly TimeSpan LookInterval = TimeSpan.FromSeconds(0.25);
 
     // Long enough for a first copy that is busy with a frame or two; the player sees nothing new while it lasts.
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(2);
@@ -58,6 +59,12 @@ public sealed class RaiseRequest(string folder)
 
         return true;
     }
+
+    /// <summary>
+    /// For the first copy, once it holds the data folder: a call left by a second copy that was killed while it waited is
+    /// no call for this one, and would bring its window forward while the player may be busy elsewhere.
+    /// </summary>
+    public void ForgetEarlierCalls() => TryDelete();
 
     /// <summary>For the first copy, once a frame: whether a second copy has asked since the last look, which answers it.</summary>
     public bool Answer()

@@ -39,7 +39,7 @@ internal sealed class MirroredFile(IFileStore files, string name, PreferenceCiph
     public (byte[] Content, T Value)? Read<T>(Func<byte[], T> parse) =>
         Newest(parse) is var (content, value, _, _, _) ? (content, value) : null;
 
-    /// <summary>Reads both copies and picks the one with the higher number; of two with one number the main one wins, as every save writes it first.</summary>
+    /// <summary>Reads both copies and picks the one with the later number; of two with one number the main one wins, as every save writes it first.</summary>
     private (byte[] Content, T Value, bool CopiesAgree, bool UsedBackup, bool MainIsWhole)? Newest<T>(Func<byte[], T> parse)
     {
         (byte[] Content, T Value, long Number)? inMain = ReadCopy(main, parse);
@@ -47,10 +47,8 @@ internal sealed class MirroredFile(IFileStore files, string name, PreferenceCiph
         if (inMain is null && inBackup is null)
             return null;
 
-        long mainNumber = inMain?.Number ?? SealedContent.Unnumbered;
-        bool backupIsNewer = inBackup is { } fromBackup && (inMain is null || fromBackup.Number > mainNumber);
-        lastNumber = Math.Max(mainNumber, inBackup?.Number ?? SealedContent.Unnumbered);
-        (byte[] content, T value, _) = backupIsNewer ? inBackup!.Value : inMain!.Value;
+        bool backupIsNewer = inBackup is { } fromBackup && (inMain is not { } fromMain || IsLater(fromBackup.Number, fromMain.Number));
+        (byte[] content, T value, lastNumber) = backupIsNewer ? inBackup!.Value : inMain!.Value;
         bool copiesAgree = inMain is { } a && inBackup is { } b && a.Content.AsSpan().SequenceEqual(b.Content);
         return (content, value, copiesAgree, backupIsNewer, inMain is not null);
     }
@@ -58,7 +56,7 @@ internal sealed class MirroredFile(IFileStore files, string name, PreferenceCiph
     /// <returns>Whether the next start will find the content, in one copy at least.</returns>
     public bool TrySave(ReadOnlySpan<byte> content)
     {
-        byte[] box = cipher.Seal(content, ++lastNumber);
+        byte[] box = cipher.Seal(content, lastNumber = unchecked(lastNumber + 1));
         IOException? mainFailure = TryReplace(main, box);
         IOException? backupFailure = TryReplace(backup, box);
         if (mainFailure is not null && backupFailure is not null)
@@ -100,12 +98,34 @@ internal sealed class MirroredFile(IFileStore files, string name, PreferenceCiph
 
             string temporary = ClearTemporaryName(copy);
             files.Create(temporary, box);
-            files.Move(temporary, copy.Name);
+            try
+            {
+                files.Move(temporary, copy.Name);
+            }
+            catch (IOException)
+            {
+                // A copy held fast would otherwise leave a stray file beside it at every save.
+                TryDelete(temporary);
+                throw;
+            }
+
             return null;
         }
         catch (IOException error)
         {
             return error;
+        }
+    }
+
+    private void TryDelete(string name)
+    {
+        try
+        {
+            files.Delete(name);
+        }
+        catch (IOException error)
+        {
+            log.Warning($"{name} stays behind: {error.Message}");
         }
     }
 
@@ -137,6 +157,13 @@ internal sealed class MirroredFile(IFileStore files, string name, PreferenceCiph
 
         throw new UnreachableException();
     }
+
+    /// <summary>Whether a save's number came after another's, counting on past the highest number round to the lowest.</summary>
+    /// <remarks>
+    /// No player saves that often, but a copy sealed elsewhere may carry any number, and one at the very top must not outrank
+    /// every save after it.
+    /// </remarks>
+    private static bool IsLater(long number, long than) => unchecked(number - than) > 0;
 
     /// <summary>Moves something out of the way under a free name, so that no damaged file is ever overwritten.</summary>
     private void SetAside(string blocked)

@@ -26,7 +26,7 @@ public sealed class PreferenceCipher(string password, string salt)
 
     private static ReadOnlySpan<byte> NumberedMark => "PRF2"u8;
 
-    /// <param name="number">The save's number, greater than that of every save before it.</param>
+    /// <param name="number">The save's number, one after that of the save before it.</param>
     public byte[] Seal(ReadOnlySpan<byte> plain, long number)
     {
         byte[] numbered = new byte[NumberSize + plain.Length];

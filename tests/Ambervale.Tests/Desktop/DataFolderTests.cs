@@ -155,6 +155,38 @@ public class DataFolderTests
         Assert.Empty(Directory.EnumerateFileSystemEntries(first.DataFolder));
     }
 
+    [LinuxFact]
+    [SupportedOSPlatform("linux")]
+    public void A_temporary_log_folder_name_taken_by_a_link_is_stepped_round_by_one_folder_that_every_start_reuses()
+    {
+        using var program = new RealProgram { Unprivileged = true };
+        string temporary = Path.Combine(program.Home, "tmp"), elsewhere = Path.Combine(program.Home, "elsewhere");
+        (string, string)[] variables = [Offscreen, ("TMPDIR", temporary), ("SDL_AUDIO_DRIVER", "dummy")];
+        Directory.CreateDirectory(program.DataFolder);
+        Directory.CreateDirectory(elsewhere);
+        Directory.CreateDirectory(temporary);
+        string taken = Path.Combine(temporary, $"Ambervale-logs-{RealProgram.Player}");
+        Directory.CreateSymbolicLink(taken, elsewhere);
+        program.GiveHomeToPlayer();
+        File.SetUnixFileMode(program.DataFolder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+
+        for (var start = 1; start <= 2; start++)
+        {
+            program.Start(variables);
+            Assert.True(SpinWait.SpinUntil(() => TimesLoaded() == start, Patience), $"Start {start} never logged.");
+            program.Signal("TERM");
+            Assert.Equal(0, program.WaitForExit().Code);
+        }
+
+        Assert.Single(LogFolders());
+        Assert.Empty(Directory.EnumerateFileSystemEntries(elsewhere));
+
+        IEnumerable<string> LogFolders() => Directory.GetDirectories(temporary).Where(folder => folder != taken);
+
+        int TimesLoaded() => LogFolders().Select(folder => Path.Combine(folder, "ambervale.log"))
+            .Sum(log => File.Exists(log) ? File.ReadAllText(log).Split(Loaded).Length - 1 : 0);
+    }
+
     [SmallDiskFact]
     public void A_full_disk_costs_every_save_and_the_log_but_the_game_plays_closes_cleanly_and_starts_afresh_with_room()
     {

@@ -67,6 +67,7 @@ public sealed class DiskFileStoreTests : IDisposable
         }
 
         Assert.Equal(10, Open().GetInt("best"));
+        Assert.Equal([Main, Main + ".bak"], Directory.GetFileSystemEntries(folder.Path).Select(Path.GetFileName).Order());
     }
 
     [PinnedFileFact]

@@ -7,6 +7,7 @@ using Ambervale.Engine.Services;
 using Ambervale.Engine.Storage;
 using Ambervale.Game.App;
 using Ambervale.Game.Persistence;
+using Ambervale.Tests.Support;
 using Ambervale.Tests.Support.Hosting;
 using Ambervale.Tests.Support.Outside;
 
@@ -44,6 +45,25 @@ public sealed class SecondCopyTests
         Assert.NotEqual(0, code);
         Assert.Equal(Shipped("de", SecondCopy.AlreadyRunningKey), complaint);
         Assert.Equal([window], screen.ShownWindows());
+    }
+
+    [Fact]
+    public void A_call_left_by_a_second_copy_that_was_killed_while_it_waited_brings_no_window_forward_at_the_next_start()
+    {
+        using var folder = new TemporaryFolder();
+        string call = folder[RaiseRequest.FileName];
+        File.WriteAllBytes(call, []);
+
+        using (DesktopServices services = DesktopServices.Start(folder.Path)!)
+        {
+            Assert.False(services.RaiseRequest.Answer(), "The window came forward for a call made before this copy started.");
+            Assert.False(File.Exists(call));
+
+            // A second copy started now is still answered.
+            Thread.Sleep(RaiseRequest.LookInterval);
+            File.WriteAllBytes(call, []);
+            Assert.True(services.RaiseRequest.Answer());
+        }
     }
 
     /// <summary>The settings of a player who chose a language, on a system that speaks English.</summary>

@@ -201,6 +201,7 @@ public class PreferenceStoreTests
 
         Assert.Equal(10, Open().GetInt("best"));
         Assert.Equal(outdated, files.Contents[name]);
+        Assert.Equal([Main, Backup], files.Contents.Keys.Order());
     }
 
     [Fact]
@@ -215,6 +216,7 @@ public class PreferenceStoreTests
         Assert.False(store.Save());
 
         Assert.True(store.HasUnsavedChanges);
+        Assert.Equal([Main, Backup], files.Contents.Keys.Order());
         Assert.Contains(log.Errors, error => error.StartsWith("Could not save prefs: ", StringComparison.Ordinal));
         Assert.Equal(700, Open().GetInt("best"));
         files.Pinned.Clear();
@@ -236,6 +238,8 @@ public class PreferenceStoreTests
         { "the backup numbered higher", 5, 3, 4, 7, 4 },
         { "the main copy numbered higher", 5, 7, 4, 3, 5 },
         { "one number, two contents", 5, 4, 4, 4, 5 },
+        { "the main copy at the highest number there is", 5, long.MaxValue, 4, 3, 5 },
+        { "the backup numbered past the highest number, round to the lowest", 5, long.MaxValue, 4, long.MinValue, 4 },
     };
 
     [Theory]
