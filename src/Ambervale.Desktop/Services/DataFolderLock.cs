@@ -1,3 +1,4 @@
+using Ambervale.Engine.Storage;
 using SDL;
 using static SDL.SDL3;
 
@@ -109,7 +110,7 @@ public sealed class DataFolderLock : IDisposable
     /// <returns>A line for the log.</returns>
     private static string MoveAside(string path)
     {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(free => !Occupies(free));
+        string aside = DamagedName.FreeFor(path, Occupies);
         if (Directory.Exists(path) && !IsLink(path))
             Directory.Move(path, aside);
         else

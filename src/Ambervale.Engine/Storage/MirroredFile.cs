@@ -168,7 +168,7 @@ internal sealed class MirroredFile(IFileStore files, string name, PreferenceCiph
     /// <summary>Moves something out of the way under a free name, so that no damaged file is ever overwritten.</summary>
     private void SetAside(string blocked)
     {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{blocked}.damaged-{n}").First(free => !files.Exists(free));
+        string aside = DamagedName.FreeFor(blocked, files.Exists);
         files.Move(blocked, aside);
         log.Warning($"{blocked} was set aside as {aside}.");
     }
