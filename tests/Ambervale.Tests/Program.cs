@@ -1,5 +1,6 @@
 using System.Globalization;
 using Ambervale.Tests.Balance;
+using Ambervale.Tests.Desktop;
 using Ambervale.Tests.Engine.Storage;
 using Ambervale.Tests.Support.RandomPlay;
 
@@ -14,6 +15,12 @@ switch (args)
         break;
     case [BalanceCommand.Work, var seeds, var worker, var workers]:
         BalanceCommand.PlayShare(Number(seeds), Number(worker), Number(workers));
+        break;
+    case [LockRace.Command, var home, var rounds, var startAt]:
+        LockRace.TakeInStep(home, Number(rounds), long.Parse(startAt, CultureInfo.InvariantCulture));
+        break;
+    case [LockRace.Measure, var standing, var rounds, var copies] when OperatingSystem.IsLinux():
+        LockRace.Report(Enum.Parse<LockRace.Standing>(standing), Number(rounds), Number(copies));
         break;
     case [RandomPlayCommand.Name, var firstSeed, var seeds]:
         Environment.ExitCode = RandomPlayCommand.Run(Number(firstSeed), Number(seeds));

@@ -9,24 +9,34 @@ namespace Ambervale.Desktop.Services;
 /// The lock is an open file that the system lets go of when the process ends, however it ends, so none is ever left behind.
 /// </summary>
 /// <remarks>
-/// Opening a file for no sharing takes an advisory whole-file lock on Linux and macOS and a sharing lock on Windows, and
-/// it takes no more than the right to read the file: one that came back read-only from a backup, or belongs to another
-/// account, locks as well as any. The file itself stays: removing it on the way out would let a third copy lock a new file
-/// while a second holds the old.
+/// Opening a file for no sharing takes an advisory whole-file lock on Linux and macOS and a sharing lock on Windows. The file
+/// is opened for writing where it may be, since a network file system locks only a file open for writing, and for reading
+/// alone where writing is refused: one that came back read-only from a backup, or belongs to another account, locks as well
+/// as any on a local disk. The file itself stays: removing it on the way out would let a third copy lock a new file while a
+/// second holds the old.
 /// </remarks>
 public sealed class DataFolderLock : IDisposable
 {
     public const string FileName = "ambervale.lock";
 
-    // Clearing the way and locking again, once for whatever stood at the path and once more for a copy starting alongside.
+    // Enough to set aside what stood at the path, and whatever a player's script put there again meanwhile.
     private const int Attempts = 3;
 
-    // What each system reports when another process holds the file.
+    // What each system reports when another process holds the file, and when the file system cannot be written.
     private const int WindowsSharingViolation = 32;
     private const int WindowsLockViolation = 33;
     private const int LinuxWouldBlock = 11;
     private const int BsdWouldBlock = 35;
     private const int WindowsErrorBits = 0xFFFF;
+    private const int ReadOnlyFileSystem = 30;
+
+    /// <summary>What may stand at the lock's path: nothing, a regular file of the folder's own, or anything else.</summary>
+    private enum Standing
+    {
+        Nothing,
+        PlainFile,
+        Other,
+    }
 
     private readonly FileStream? file;
 
@@ -46,59 +56,92 @@ public sealed class DataFolderLock : IDisposable
     /// <summary>Locks the folder, making it if need be. Null when another process holds it.</summary>
     /// <remarks>
     /// A folder, a pipe, a link or a file that cannot even be read is set aside under a free name, as a damaged stored file
-    /// is, and a new lock file made. Only a folder that cannot be written leaves the game unguarded.
+    /// is, and a new lock file made. Only a folder that cannot be written leaves the game unguarded. Copies that start at
+    /// the same moment take their turns through all of it, so that none sets aside a lock file that another has just made.
     /// </remarks>
     public static DataFolderLock? Take(string folder)
     {
         string path = Path.Combine(folder, FileName);
         List<string> setAside = [];
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return new(null, error.Message, setAside);
+        }
+
+        using FolderTurn turn = FolderTurn.Wait(folder);
         string? problem = null;
-        bool unreadable = false;
         for (int attempt = 0; attempt < Attempts; attempt++)
         {
-            try
+            // Opening a pipe would wait for a writer, and a link may lead anywhere: neither is opened.
+            Standing standing = Look(path);
+            if (standing != Standing.Other)
             {
-                Directory.CreateDirectory(folder);
-                if (unreadable || (!IsPlainFile(path) && Occupies(path)))
-                    setAside.Add(MoveAside(path));
-            }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-            {
-                // Either the folder cannot be written, or a copy starting at the same moment moved the thing first.
-                (problem, unreadable) = (error.Message, false);
-                continue;
+                try
+                {
+                    return new(Open(path), null, setAside);
+                }
+                catch (IOException error) when (IsHeldElsewhere(error))
+                {
+                    return null;
+                }
+                catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+                {
+                    // A file that cannot even be read is set aside below; where nothing stood, nothing could be made.
+                    problem = error.Message;
+                    if (standing == Standing.Nothing)
+                        break;
+                }
             }
 
             try
             {
-                // Opening a pipe for reading would wait for a writer; it has been set aside above.
-                return new(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None), null, setAside);
-            }
-            catch (IOException error) when (IsHeldElsewhere(error))
-            {
-                return null;
+                setAside.Add(MoveAside(path));
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
-                (problem, unreadable) = (error.Message, IsPlainFile(path));
+                problem = error.Message;
+                break;
             }
         }
 
-        return new(null, problem, setAside);
+        return new(null, problem ?? $"Something was put in the place of {FileName} again each time it was set aside.", setAside);
     }
 
     public void Dispose() => file?.Dispose();
+
+    /// <summary>Opens and locks the file, making it if need be: for writing where that is allowed, else for reading.</summary>
+    private static FileStream Open(string path)
+    {
+        try
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (Exception error) when (error is UnauthorizedAccessException
+            || (error is IOException && error.HResult == ReadOnlyFileSystem && !OperatingSystem.IsWindows()))
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+    }
 
     private static bool IsHeldElsewhere(IOException error) =>
         error.GetType() == typeof(IOException) && (OperatingSystem.IsWindows()
             ? (error.HResult & WindowsErrorBits) is WindowsSharingViolation or WindowsLockViolation
             : error.HResult == (OperatingSystem.IsLinux() ? LinuxWouldBlock : BsdWouldBlock));
 
-    /// <summary>A regular file of its own, and not a link to one elsewhere, which another folder's copy might lock.</summary>
-    private static unsafe bool IsPlainFile(string path)
+    /// <summary>What stands at the path, with a link, even one to a plain file, counted as something else.</summary>
+    private static unsafe Standing Look(string path)
     {
+        if (IsLink(path))
+            return Standing.Other;
+
         SDL_PathInfo info;
-        return !IsLink(path) && SDL_GetPathInfo(path, &info) && info.type == SDL_PathType.SDL_PATHTYPE_FILE;
+        return !SDL_GetPathInfo(path, &info) ? Standing.Nothing
+            : info.type == SDL_PathType.SDL_PATHTYPE_FILE ? Standing.PlainFile
+            : Standing.Other;
     }
 
     /// <summary>Whether anything at all stands at the path, a link that leads nowhere included.</summary>
@@ -111,7 +154,8 @@ public sealed class DataFolderLock : IDisposable
     private static string MoveAside(string path)
     {
         string aside = DamagedName.FreeFor(path, Occupies);
-        if (Directory.Exists(path) && !IsLink(path))
+        // A link to a folder counts as a folder here, and is renamed as one: the link itself moves.
+        if (Directory.Exists(path))
             Directory.Move(path, aside);
         else
             File.Move(path, aside, overwrite: false);

@@ -56,7 +56,9 @@ public class DataFolderTests
         { "a file that cannot be read", true },
         { "a folder", true },
         { "a pipe", true },
-        { "a link", true },
+        { "a link to nowhere", true },
+        { "a link to another folder's lock file", true },
+        { "a link to a folder", true },
         { "a file in a data folder that is itself a link", false },
     };
 
@@ -85,7 +87,15 @@ public class DataFolderTests
             case "a pipe":
                 Assert.True(Process.Start("mkfifo", [lockFile]).WaitForExit(Patience));
                 break;
-            case "a link":
+            case "a link to nowhere":
+                File.CreateSymbolicLink(lockFile, elsewhere);
+                break;
+            case "a link to another folder's lock file":
+                File.WriteAllBytes(elsewhere, []);
+                File.CreateSymbolicLink(lockFile, elsewhere);
+                break;
+            case "a link to a folder":
+                Directory.CreateDirectory(elsewhere);
                 File.CreateSymbolicLink(lockFile, elsewhere);
                 break;
             case "a file in a data folder that is itself a link":
@@ -94,11 +104,14 @@ public class DataFolderTests
                 break;
         }
 
+        // What a link at the lock's path leads to is never opened, moved or written into.
+        bool beyondTheData = what.StartsWith("a link", StringComparison.Ordinal);
+        string[] beyond = Untouched(elsewhere);
         AssertKeptOut(first);
+        Assert.True(!beyondTheData || beyond.SequenceEqual(Untouched(elsewhere)), $"What {what} led to was touched.");
         Assert.Equal(setAside, Path.Exists(lockFile + ".damaged-1") || File.Exists(lockFile + ".damaged-1"));
         Assert.Equal(setAside, first.Log.Contains("ambervale.lock could not serve as the lock file and was set aside as ambervale.lock.damaged-1."));
         Assert.True(new FileInfo(lockFile).LinkTarget is null && File.Exists(lockFile), $"No lock file in place of {what}.");
-        Assert.False(File.Exists(elsewhere), "The link was followed.");
     }
 
     [ImmutableFileFact]
@@ -287,6 +300,10 @@ public class DataFolderTests
 
         return content.ToArray();
     }
+
+    /// <summary>What a link led to: a file with its size and time, a folder with all it holds, or nothing.</summary>
+    private static string[] Untouched(string path) =>
+        Directory.Exists(path) ? [path, .. Snapshot(path)] : File.Exists(path) ? [$"{path} {File.GetLastWriteTimeUtc(path):O}"] : [];
 
     /// <summary>Every file and folder under a folder, with its size and the time it was last written.</summary>
     private static string[] Snapshot(string folder) =>

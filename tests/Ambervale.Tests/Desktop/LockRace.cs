@@ -1,0 +1,218 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.Versioning;
+using Ambervale.Desktop.Services;
+using Ambervale.Tests.Support;
+
+namespace Ambervale.Tests.Desktop;
+
+/// <summary>
+/// Copies of the game that take one data folder's lock at the same moment, each in a process of its own, round after round
+/// on a fresh folder, with something of the player's standing where the lock file belongs.
+/// </summary>
+public static class LockRace
+{
+    public const string Command = "take-locks-in-step";
+    public const string Measure = "race-for-the-lock";
+
+    // Each round's folder has a moment of its own, far enough from the next that the slower copy is never a round behind.
+    private const int RoundSpacingMilliseconds = 4;
+    private const int StartLeadMilliseconds = 2500;
+
+    private const string Held = "held";
+    private const string KeptOut = "out";
+    private const string Done = "done";
+
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    /// <summary>What may stand where the lock file belongs. Every one of them but a plain lock file is set aside.</summary>
+    public enum Standing
+    {
+        Nothing,
+        LockFile,
+        ReadOnlyLockFile,
+        UnreadableFile,
+        Folder,
+        Pipe,
+        LinkToNowhere,
+        LinkToALockFile,
+        LinkToAFolder,
+        LinkToItsOwnFolder,
+    }
+
+    /// <summary>What one race showed, round by round.</summary>
+    /// <param name="Holders">How many copies held the lock in each round.</param>
+    /// <param name="SetAside">How many things were set aside in each round.</param>
+    /// <param name="Left">Whether each round left a plain lock file at the path, and what stood elsewhere untouched.</param>
+    public sealed record Outcome(int[] Holders, int[] SetAside, bool[] Left);
+
+    /// <summary>Whether the case needs a player whom a file's mode stops, as it does not stop an administrator.</summary>
+    public static bool NeedsPlayer(Standing standing) => standing is Standing.UnreadableFile or Standing.ReadOnlyLockFile;
+
+    /// <summary>Races so many copies over so many rounds, and tells what each round came to.</summary>
+    [SupportedOSPlatform("linux")]
+    public static Outcome Run(Standing standing, int rounds, int copies)
+    {
+        using var home = new TemporaryFolder();
+        for (var round = 0; round < rounds; round++)
+            Prepare(standing, Path.Combine(home.Path, Name(round)));
+        bool asPlayer = NeedsPlayer(standing) && Environment.IsPrivilegedProcess;
+        if (asPlayer)
+            GiveToPlayer(home.Path, standing, rounds);
+
+        long startAt = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds() + StartLeadMilliseconds;
+        Process[] racers = [.. Enumerable.Range(0, copies).Select(_ => Start(home.Path, rounds, startAt, asPlayer))];
+        try
+        {
+            string[][] lines = [.. racers.Select(racer => ReadUntilDone(racer))];
+            int[] holders = [.. Enumerable.Range(0, rounds).Select(round =>
+                lines.Count(copy => !copy.Contains($"{round} {KeptOut}")))];
+            int[] setAside = [.. Enumerable.Range(0, rounds).Select(round =>
+                Directory.GetFileSystemEntries(Folder(home.Path, round), DataFolderLock.FileName + ".damaged-*").Length)];
+            bool[] left = [.. Enumerable.Range(0, rounds).Select(round => IsLeftWhole(standing, home.Path, round))];
+            return new(holders, setAside, left);
+        }
+        finally
+        {
+            foreach (Process racer in racers)
+            {
+                racer.StandardInput.Close();
+                racer.WaitForExit(Patience);
+                racer.Dispose();
+            }
+        }
+    }
+
+    /// <summary>Races as <see cref="Run"/> does, and prints how often more than one copy held the lock, and what was left.</summary>
+    [SupportedOSPlatform("linux")]
+    public static void Report(Standing standing, int rounds, int copies)
+    {
+        Outcome outcome = Run(standing, rounds, copies);
+        int both = outcome.Holders.Count(n => n > 1), none = outcome.Holders.Count(n => n == 0);
+        int twiceAside = outcome.SetAside.Count(n => n > 1), spoilt = outcome.Left.Count(whole => !whole);
+        Console.WriteLine(FormattableString.Invariant($"{standing}: {rounds} rounds of {copies} copies; more than one held the lock in {both}, none in {none}; more than one thing set aside in {twiceAside}; no plain lock file left, or a link's target touched, in {spoilt}"));
+    }
+
+    /// <summary>
+    /// One copy: takes the lock of each round's data folder at that round's moment, tells whether it held it, and keeps every
+    /// lock it holds until its input closes.
+    /// </summary>
+    public static void TakeInStep(string home, int rounds, long startAt)
+    {
+        using TemporaryFolder warmUp = new();
+        DataFolderLock.Take(warmUp.Path)?.Dispose();
+
+        List<DataFolderLock> held = [];
+        for (var round = 0; round < rounds; round++)
+        {
+            long moment = startAt + (round * RoundSpacingMilliseconds);
+            while (DateTimeOffset.UtcNow.ToUnixTimeMilliseconds() < moment)
+                Thread.SpinWait(1);
+
+            DataFolderLock? taken = DataFolderLock.Take(Folder(home, round));
+            if (taken is not null)
+                held.Add(taken);
+            string said = taken is null ? KeptOut : taken.Problem is null ? Held : $"unguarded: {taken.Problem}";
+            Console.WriteLine($"{round} {said}");
+        }
+
+        Console.WriteLine(Done);
+        Console.In.ReadToEnd();
+        held.ForEach(taken => taken.Dispose());
+    }
+
+    private static string Name(int round) => round.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>A round's data folder; its neighbour "elsewhere" holds what a link leads to.</summary>
+    private static string Folder(string home, int round) => Path.Combine(home, Name(round), "Ambervale");
+
+    private static void Prepare(Standing standing, string round)
+    {
+        string folder = Path.Combine(round, "Ambervale"), elsewhere = Path.Combine(round, "elsewhere");
+        string lockFile = Path.Combine(folder, DataFolderLock.FileName);
+        Directory.CreateDirectory(folder);
+        Directory.CreateDirectory(elsewhere);
+        switch (standing)
+        {
+            case Standing.LockFile:
+            case Standing.ReadOnlyLockFile:
+            case Standing.UnreadableFile:
+                File.WriteAllBytes(lockFile, []);
+                break;
+            case Standing.Folder:
+                Directory.CreateDirectory(lockFile);
+                break;
+            case Standing.Pipe:
+                Assert.True(Process.Start("mkfifo", [lockFile]).WaitForExit(Patience));
+                break;
+            case Standing.LinkToNowhere:
+                File.CreateSymbolicLink(lockFile, Path.Combine(elsewhere, "nothing"));
+                break;
+            case Standing.LinkToALockFile:
+                File.WriteAllBytes(Path.Combine(elsewhere, DataFolderLock.FileName), []);
+                File.CreateSymbolicLink(lockFile, Path.Combine(elsewhere, DataFolderLock.FileName));
+                break;
+            case Standing.LinkToAFolder:
+                Directory.CreateSymbolicLink(lockFile, elsewhere);
+                break;
+            case Standing.LinkToItsOwnFolder:
+                Directory.CreateSymbolicLink(lockFile, folder);
+                break;
+        }
+    }
+
+    /// <summary>Whether the round left a plain lock file at the path, and what a link led to as it was.</summary>
+    private static bool IsLeftWhole(Standing standing, string home, int round)
+    {
+        string folder = Folder(home, round), elsewhere = Path.Combine(home, Name(round), "elsewhere");
+        var lockFile = new FileInfo(Path.Combine(folder, DataFolderLock.FileName));
+        string[] expectedElsewhere = standing == Standing.LinkToALockFile ? [DataFolderLock.FileName] : [];
+        return lockFile.Exists && lockFile.LinkTarget is null
+            && Directory.GetFileSystemEntries(elsewhere).Select(Path.GetFileName).SequenceEqual(expectedElsewhere);
+    }
+
+    /// <summary>
+    /// Makes the rounds the player's, but for the lock files of the cases that keep the player from writing or reading them:
+    /// those stay the administrator's, read-only or unreadable.
+    /// </summary>
+    [SupportedOSPlatform("linux")]
+    private static void GiveToPlayer(string home, Standing standing, int rounds)
+    {
+        Assert.True(Process.Start("chown", ["-R", "-h", "nobody:nogroup", home]).WaitForExit(Patience));
+        for (var round = 0; round < rounds; round++)
+        {
+            string lockFile = Path.Combine(Folder(home, round), DataFolderLock.FileName);
+            File.SetUnixFileMode(lockFile, standing == Standing.UnreadableFile
+                ? UnixFileMode.UserRead | UnixFileMode.UserWrite
+                : UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+            Assert.True(Process.Start("chown", ["-h", "root:root", lockFile]).WaitForExit(Patience));
+        }
+    }
+
+    private static Process Start(string home, int rounds, long startAt, bool asPlayer)
+    {
+        string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        string[] command = [dotnet, typeof(LockRace).Assembly.Location, Command, home, Name(rounds),
+            startAt.ToString(CultureInfo.InvariantCulture)];
+        if (asPlayer)
+            command = ["setpriv", "--reuid=nobody", "--regid=nogroup", "--clear-groups", .. command];
+        return Process.Start(new ProcessStartInfo(command[0], command[1..])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+        })!;
+    }
+
+    private static string[] ReadUntilDone(Process racer)
+    {
+        List<string> lines = [];
+        var waiting = Stopwatch.StartNew();
+        while (racer.StandardOutput.ReadLine() is { } line && line != Done)
+        {
+            lines.Add(line);
+            Assert.True(waiting.Elapsed < Patience, "A copy never finished its rounds.");
+        }
+
+        return [.. lines];
+    }
+}
