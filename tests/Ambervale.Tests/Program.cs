@@ -19,8 +19,8 @@ switch (args)
     case [LockRace.Command, var home, var rounds, var startAt]:
         LockRace.TakeInStep(home, Number(rounds), long.Parse(startAt, CultureInfo.InvariantCulture));
         break;
-    case [LockRace.Measure, var standing, var rounds, var copies] when OperatingSystem.IsLinux():
-        LockRace.Report(Enum.Parse<LockRace.Standing>(standing), Number(rounds), Number(copies));
+    case [LockRace.Measure, var standing, var rounds, var copies, var stagger] when OperatingSystem.IsLinux():
+        LockRace.Report(Enum.Parse<LockRace.Standing>(standing), Number(rounds), Number(copies), Number(stagger));
         break;
     case [RandomPlayCommand.Name, var firstSeed, var seeds]:
         Environment.ExitCode = RandomPlayCommand.Run(Number(firstSeed), Number(seeds));

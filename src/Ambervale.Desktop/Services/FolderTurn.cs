@@ -22,9 +22,6 @@ internal sealed class FolderTurn : IDisposable
 
     private FolderTurn(SafeFileHandle? folder) => this.folder = folder;
 
-    /// <summary>Whether this copy has the turn, rather than going on without one.</summary>
-    public bool Taken => folder is not null;
-
     /// <summary>Waits for this copy's turn at the folder, which must exist.</summary>
     public static FolderTurn Wait(string path)
     {

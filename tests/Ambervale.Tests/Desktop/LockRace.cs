@@ -50,8 +50,9 @@ public static class LockRace
     public static bool NeedsPlayer(Standing standing) => standing is Standing.UnreadableFile or Standing.ReadOnlyLockFile;
 
     /// <summary>Races so many copies over so many rounds, and tells what each round came to.</summary>
+    /// <param name="staggerMilliseconds">How much later each copy starts its rounds than the one before.</param>
     [SupportedOSPlatform("linux")]
-    public static Outcome Run(Standing standing, int rounds, int copies)
+    public static Outcome Run(Standing standing, int rounds, int copies, int staggerMilliseconds = 0)
     {
         using var home = new TemporaryFolder();
         for (var round = 0; round < rounds; round++)
@@ -61,7 +62,8 @@ public static class LockRace
             GiveToPlayer(home.Path, standing, rounds);
 
         long startAt = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds() + StartLeadMilliseconds;
-        Process[] racers = [.. Enumerable.Range(0, copies).Select(_ => Start(home.Path, rounds, startAt, asPlayer))];
+        Process[] racers = [.. Enumerable.Range(0, copies)
+            .Select(copy => Start(home.Path, rounds, startAt + (copy * staggerMilliseconds), asPlayer))];
         try
         {
             string[][] lines = [.. racers.Select(racer => ReadUntilDone(racer))];
@@ -85,12 +87,12 @@ public static class LockRace
 
     /// <summary>Races as <see cref="Run"/> does, and prints how often more than one copy held the lock, and what was left.</summary>
     [SupportedOSPlatform("linux")]
-    public static void Report(Standing standing, int rounds, int copies)
+    public static void Report(Standing standing, int rounds, int copies, int staggerMilliseconds)
     {
-        Outcome outcome = Run(standing, rounds, copies);
+        Outcome outcome = Run(standing, rounds, copies, staggerMilliseconds);
         int both = outcome.Holders.Count(n => n > 1), none = outcome.Holders.Count(n => n == 0);
         int twiceAside = outcome.SetAside.Count(n => n > 1), spoilt = outcome.Left.Count(whole => !whole);
-        Console.WriteLine(FormattableString.Invariant($"{standing}: {rounds} rounds of {copies} copies; more than one held the lock in {both}, none in {none}; more than one thing set aside in {twiceAside}; no plain lock file left, or a link's target touched, in {spoilt}"));
+        Console.WriteLine(FormattableString.Invariant($"{standing}: {rounds} rounds of {copies} copies {staggerMilliseconds} ms apart; more than one held the lock in {both}, none in {none}; more than one thing set aside in {twiceAside}; no plain lock file left, or a link's target touched, in {spoilt}"));
     }
 
     /// <summary>
