@@ -68,7 +68,8 @@ public class DataFolderTests
     public void Whatever_stands_in_the_lock_file_s_place_a_second_copy_is_kept_out(string what, bool setAside)
     {
         using var first = new RealProgram { Unprivileged = true };
-        string lockFile = Path.Combine(first.DataFolder, DataFolderLock.FileName), elsewhere = Path.Combine(first.Home, "elsewhere");
+        string lockFile = Path.Combine(first.DataFolder, DataFolderLock.FileName);
+        string elsewhere = Path.Combine(first.Home, "elsewhere");
         Directory.CreateDirectory(first.DataFolder);
         first.GiveHomeToPlayer();
         switch (what)
@@ -110,7 +111,8 @@ public class DataFolderTests
         AssertKeptOut(first);
         Assert.True(!beyondTheData || beyond.SequenceEqual(Untouched(elsewhere)), $"What {what} led to was touched.");
         Assert.Equal(setAside, Path.Exists(lockFile + ".damaged-1") || File.Exists(lockFile + ".damaged-1"));
-        Assert.Equal(setAside, first.Log.Contains("ambervale.lock could not serve as the lock file and was set aside as ambervale.lock.damaged-1."));
+        Assert.Equal(setAside, first.Log.Contains(
+            "ambervale.lock could not serve as the lock file and was set aside as ambervale.lock.damaged-1."));
         Assert.True(new FileInfo(lockFile).LinkTarget is null && File.Exists(lockFile), $"No lock file in place of {what}.");
     }
 
@@ -269,7 +271,7 @@ public class DataFolderTests
     private static IEnumerable<string> Entries(string folder, string start) =>
         Directory.EnumerateFileSystemEntries(folder, start + "*", SearchOption.AllDirectories);
 
-    /// <summary>Starts the game and then a second copy beside it, as a player who starts it twice, and closes the first.</summary>
+    /// <summary>Starts the game and a second copy beside it, as a player who starts it twice, and closes the first.</summary>
     private static void AssertKeptOut(RealProgram first)
     {
         first.Start(Offscreen);
@@ -303,10 +305,14 @@ public class DataFolderTests
 
     /// <summary>What a link led to: a file with its size and time, a folder with all it holds, or nothing.</summary>
     private static string[] Untouched(string path) =>
-        Directory.Exists(path) ? [path, .. Snapshot(path)] : File.Exists(path) ? [$"{path} {File.GetLastWriteTimeUtc(path):O}"] : [];
+        Directory.Exists(path) ? [path, .. Snapshot(path)]
+            : File.Exists(path) ? [$"{path} {File.GetLastWriteTimeUtc(path):O}"]
+            : [];
 
     /// <summary>Every file and folder under a folder, with its size and the time it was last written.</summary>
     private static string[] Snapshot(string folder) =>
         [.. Directory.EnumerateFileSystemEntries(folder, "*", SearchOption.AllDirectories).Order()
-            .Select(path => new FileInfo(path) is var entry ? $"{path} {(entry.Exists ? entry.Length : -1)} {entry.LastWriteTimeUtc:O}" : "")];
+            .Select(path => new FileInfo(path) is var entry
+                ? $"{path} {(entry.Exists ? entry.Length : -1)} {entry.LastWriteTimeUtc:O}"
+                : "")];
 }

@@ -85,14 +85,17 @@ public static class LockRace
         }
     }
 
-    /// <summary>Races as <see cref="Run"/> does, and prints how often more than one copy held the lock, and what was left.</summary>
+    /// <summary>Races as <see cref="Run"/> does, and prints how often more than one copy held the lock.</summary>
     [SupportedOSPlatform("linux")]
     public static void Report(Standing standing, int rounds, int copies, int staggerMilliseconds)
     {
         Outcome outcome = Run(standing, rounds, copies, staggerMilliseconds);
         int both = outcome.Holders.Count(n => n > 1), none = outcome.Holders.Count(n => n == 0);
         int twiceAside = outcome.SetAside.Count(n => n > 1), spoilt = outcome.Left.Count(whole => !whole);
-        Console.WriteLine(FormattableString.Invariant($"{standing}: {rounds} rounds of {copies} copies {staggerMilliseconds} ms apart; more than one held the lock in {both}, none in {none}; more than one thing set aside in {twiceAside}; no plain lock file left, or a link's target touched, in {spoilt}"));
+        Console.WriteLine(FormattableString.Invariant($"{standing}: {rounds} rounds of {copies} copies {staggerMilliseconds} ms apart"));
+        Console.WriteLine(FormattableString.Invariant($"  more than one held the lock in {both}, none in {none}"));
+        Console.WriteLine(FormattableString.Invariant($"  more than one thing set aside in {twiceAside}"));
+        Console.WriteLine(FormattableString.Invariant($"  no plain lock file left, or a link's target touched, in {spoilt}"));
     }
 
     /// <summary>

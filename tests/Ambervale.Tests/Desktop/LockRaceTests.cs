@@ -4,7 +4,7 @@ using static Ambervale.Tests.Desktop.LockRace;
 
 namespace Ambervale.Tests.Desktop;
 
-/// <summary>Copies of the game started at the same moment, each in its own process, with whatever stands at the lock's path.</summary>
+/// <summary>Copies of the game started at the same moment, each in a process of its own.</summary>
 public class LockRaceTests
 {
     // Enough rounds that a lock which lets two copies in one start in a hundred is caught nearly every time.
