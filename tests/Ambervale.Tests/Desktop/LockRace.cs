@@ -92,7 +92,8 @@ public static class LockRace
         Outcome outcome = Run(standing, rounds, copies, staggerMilliseconds);
         int both = outcome.Holders.Count(n => n > 1), none = outcome.Holders.Count(n => n == 0);
         int twiceAside = outcome.SetAside.Count(n => n > 1), spoilt = outcome.Left.Count(whole => !whole);
-        Console.WriteLine(FormattableString.Invariant($"{standing}: {rounds} rounds of {copies} copies {staggerMilliseconds} ms apart"));
+        Console.WriteLine(FormattableString.Invariant($"{standing}: {rounds} rounds of {copies} copies"));
+        Console.WriteLine(FormattableString.Invariant($"  each started {staggerMilliseconds} ms after the one before"));
         Console.WriteLine(FormattableString.Invariant($"  more than one held the lock in {both}, none in {none}"));
         Console.WriteLine(FormattableString.Invariant($"  more than one thing set aside in {twiceAside}"));
         Console.WriteLine(FormattableString.Invariant($"  no plain lock file left, or a link's target touched, in {spoilt}"));
