@@ -22,6 +22,9 @@ public sealed class LocalGamesService(PreferenceStore store, MainThreadQueue mai
     /// <summary>Whether the latest records reached no copy on the disk, so that the next start would not find them.</summary>
     public bool IsBehind => store.HasUnsavedChanges;
 
+    /// <summary>Whether the records stood only damaged at the start, and were set aside: what they held is gone.</summary>
+    public bool WasLost => store.WasLost;
+
     public long? BestScore(string boardId) =>
         long.TryParse(store.GetString(BoardPrefix + boardId), CultureInfo.InvariantCulture, out long score) ? score : null;
 
@@ -32,9 +35,17 @@ public sealed class LocalGamesService(PreferenceStore store, MainThreadQueue mai
 
     public void PostScore(string boardId, long score, Action<bool> answered)
     {
-        if (BestScore(boardId) is not { } best || score > best)
-            store.SetString(BoardPrefix + boardId, score.ToString(CultureInfo.InvariantCulture));
+        Raise(boardId, score);
         SaveAndAnswer(answered);
+    }
+
+    /// <summary>Raises boards' bests to scores that the game kept elsewhere, as after a loss, and saves once.</summary>
+    /// <returns>Whether the records reached the disk.</returns>
+    public bool KeepBests(IEnumerable<(string BoardId, long Score)> bests)
+    {
+        foreach ((string boardId, long score) in bests)
+            Raise(boardId, score);
+        return store.Save();
     }
 
     public void LoadScore(string boardId, Action<bool, long?> answered) =>
@@ -49,6 +60,12 @@ public sealed class LocalGamesService(PreferenceStore store, MainThreadQueue mai
     }
 
     public void Show(GamesServiceScreen screen) => ScreenRequested?.Invoke(screen);
+
+    private void Raise(string boardId, long score)
+    {
+        if (BestScore(boardId) is not { } best || score > best)
+            store.SetString(BoardPrefix + boardId, score.ToString(CultureInfo.InvariantCulture));
+    }
 
     private void SaveAndAnswer(Action<bool> answered)
     {

@@ -18,39 +18,35 @@ internal sealed class MirroredFile(IFileStore files, string name, PreferenceCiph
     /// <summary>The highest number that a save of this file has carried so far.</summary>
     private long lastNumber;
 
-    /// <summary>The newest whole content and what it reads as, if there is any. A lost or outdated copy is made anew.</summary>
+    /// <summary>
+    /// Both copies as they stand, the newest whole one ready for use. A lost or outdated copy is made anew from it, and the
+    /// next save carries a number above it.
+    /// </summary>
     /// <param name="parse">Reads the content, or throws an <see cref="InvalidDataException"/> where it makes no sense.</param>
-    public (byte[] Content, T Value)? Load<T>(Func<byte[], T> parse)
+    public MirrorReading<T> Load<T>(Func<byte[], T> parse)
     {
-        if (Newest(parse) is not var (content, value, copiesAgree, usedBackup, mainIsWhole))
-            return null;
+        MirrorReading<T> found = Read(parse);
+        (main.IsDamaged, backup.IsDamaged) = (found.MainIsDamaged, found.BackupIsDamaged);
+        if (found.Newest is not { } newest)
+            return found;
 
-        if (usedBackup && mainIsWhole)
+        lastNumber = newest.Number ?? 0;
+        if (found.BackupIsNewer && found.Main is not null)
             log.Warning($"Using {backup.Name}, which is newer than {main.Name}.");
-        else if (usedBackup)
+        else if (found.BackupIsNewer)
             log.Warning($"Using the last good copy, {backup.Name}.");
 
-        if (!copiesAgree)
-            TrySave(content);
-        return (content, value);
+        if (!found.CopiesAgree)
+            TrySave(newest.Content);
+        return found;
     }
 
-    /// <summary>The newest whole content, as <see cref="Load"/> finds it, but leaving a lost or outdated copy as it is.</summary>
-    public (byte[] Content, T Value)? Read<T>(Func<byte[], T> parse) =>
-        Newest(parse) is var (content, value, _, _, _) ? (content, value) : null;
-
-    /// <summary>Reads both copies and picks the one with the later number; of two with one number the main one wins, as every save writes it first.</summary>
-    private (byte[] Content, T Value, bool CopiesAgree, bool UsedBackup, bool MainIsWhole)? Newest<T>(Func<byte[], T> parse)
+    /// <summary>Both copies as they stand, read without writing anything: no copy is mended and no number taken.</summary>
+    public MirrorReading<T> Read<T>(Func<byte[], T> parse)
     {
-        (byte[] Content, T Value, long Number)? inMain = ReadCopy(main, parse);
-        (byte[] Content, T Value, long Number)? inBackup = ReadCopy(backup, parse);
-        if (inMain is null && inBackup is null)
-            return null;
-
-        bool backupIsNewer = inBackup is { } fromBackup && (inMain is not { } fromMain || IsLater(fromBackup.Number, fromMain.Number));
-        (byte[] content, T value, lastNumber) = backupIsNewer ? inBackup!.Value : inMain!.Value;
-        bool copiesAgree = inMain is { } a && inBackup is { } b && a.Content.AsSpan().SequenceEqual(b.Content);
-        return (content, value, copiesAgree, backupIsNewer, inMain is not null);
+        WholeCopy<T>? inMain = ReadCopy(main, parse, out bool mainIsDamaged);
+        WholeCopy<T>? inBackup = ReadCopy(backup, parse, out bool backupIsDamaged);
+        return new MirrorReading<T>(inMain, mainIsDamaged, inBackup, backupIsDamaged);
     }
 
     /// <returns>Whether the next start will find the content, in one copy at least.</returns>
@@ -70,20 +66,21 @@ internal sealed class MirroredFile(IFileStore files, string name, PreferenceCiph
         return true;
     }
 
-    private (byte[] Content, T Value, long Number)? ReadCopy<T>(MirrorCopy copy, Func<byte[], T> parse)
+    private WholeCopy<T>? ReadCopy<T>(MirrorCopy copy, Func<byte[], T> parse, out bool isDamaged)
     {
+        isDamaged = false;
         try
         {
             if (!files.Exists(copy.Name))
                 return null;
 
             SealedContent opened = cipher.Open(files.Read(copy.Name));
-            return (opened.Content, parse(opened.Content), opened.Number);
+            return new WholeCopy<T>(opened.Content, parse(opened.Content), opened.Number);
         }
         catch (Exception error) when (error is IOException or CryptographicException or InvalidDataException)
         {
             log.Warning($"{copy.Name} is damaged or unreadable: {error.Message}");
-            copy.IsDamaged = true;
+            isDamaged = true;
             return null;
         }
     }
@@ -97,15 +94,16 @@ internal sealed class MirroredFile(IFileStore files, string name, PreferenceCiph
             copy.IsDamaged = false;
 
             string temporary = ClearTemporaryName(copy);
-            files.Create(temporary, box);
             try
             {
+                files.Create(temporary, box);
                 files.Move(temporary, copy.Name);
             }
             catch (IOException)
             {
-                // A copy held fast would otherwise leave a stray file beside it at every save.
-                TryDelete(temporary);
+                // A write cut short by a full disk, or a copy held fast, would otherwise leave a stray file beside it.
+                if (files.Exists(temporary))
+                    TryDelete(temporary);
                 throw;
             }
 
@@ -129,7 +127,7 @@ internal sealed class MirroredFile(IFileStore files, string name, PreferenceCiph
         }
     }
 
-    /// <summary>The first temporary name of the copy where nothing stands, once what a save cut short left there is gone.</summary>
+    /// <summary>The first temporary name of the copy where nothing stands, once a leftover of a save cut short is gone.</summary>
     /// <remarks>
     /// A leftover file is removed; anything else, such as a folder or a link to one, may be the player's and is set aside.
     /// What can be neither, as a read-only file on Windows, is stepped round.
@@ -157,13 +155,6 @@ internal sealed class MirroredFile(IFileStore files, string name, PreferenceCiph
 
         throw new UnreachableException();
     }
-
-    /// <summary>Whether a save's number came after another's, counting on past the highest number round to the lowest.</summary>
-    /// <remarks>
-    /// No player saves that often, but a copy sealed elsewhere may carry any number, and one at the very top must not outrank
-    /// every save after it.
-    /// </remarks>
-    private static bool IsLater(long number, long than) => unchecked(number - than) > 0;
 
     /// <summary>Moves something out of the way under a free name, so that no damaged file is ever overwritten.</summary>
     private void SetAside(string blocked)

@@ -8,7 +8,7 @@ namespace Ambervale.Engine.Storage;
 /// Seals data with AES-GCM as format mark, nonce, tag and cipher text, so that any change to it is noticed. The sealed text
 /// begins with the number of the save, which tells the newer of two copies.
 /// </summary>
-/// <remarks>Data sealed before saves were numbered carries the first format mark and opens as save 0.</remarks>
+/// <remarks>Data sealed before saves were numbered carries the first format mark and opens without a number.</remarks>
 public sealed class PreferenceCipher(string password, string salt)
 {
     private const int KeySize = 32;
@@ -56,7 +56,7 @@ public sealed class PreferenceCipher(string password, string salt)
         aes.Decrypt(Nonce(box), box.AsSpan(HeaderSize), Tag(box), plain, box.AsSpan(0, MarkSize));
         return numbered
             ? new SealedContent(plain[NumberSize..], BinaryPrimitives.ReadInt64LittleEndian(plain))
-            : new SealedContent(plain, SealedContent.Unnumbered);
+            : new SealedContent(plain, Number: null);
     }
 
     private static Span<byte> Nonce(byte[] box) => box.AsSpan(MarkSize, NonceSize);

@@ -17,8 +17,23 @@ public sealed class PreferenceStore
     public PreferenceStore(IFileStore files, string fileName, string password, string salt, ILog log)
     {
         file = new MirroredFile(files, fileName, new PreferenceCipher(password, salt), log);
-        values = file.Load(Parse)?.Value ?? [];
+        MirrorReading<Dictionary<string, string>> found = file.Load(Parse);
+        values = found.Newest?.Value ?? [];
+
+        // Damage that left nothing whole is set aside at once, as any save does, so that it is not reported at every start.
+        WasLost = found.IsLost;
+        if (WasLost)
+        {
+            unsaved = true;
+            Save();
+        }
     }
+
+    /// <summary>
+    /// Whether the file stood only damaged when the store was opened, so that what it held is known only from elsewhere.
+    /// The damaged copies are set aside, and the store starts empty.
+    /// </summary>
+    public bool WasLost { get; }
 
     /// <summary>Whether changes are waiting that no copy on the disk holds, as after a save that reached neither copy.</summary>
     public bool HasUnsavedChanges => unsaved;
@@ -27,8 +42,11 @@ public sealed class PreferenceStore
     /// What a store holds, read without writing anything or reporting damage: mending and reporting are for the program
     /// that owns the store.
     /// </summary>
-    public static IReadOnlyDictionary<string, string> Peek(IFileStore files, string fileName, string password, string salt) =>
-        new MirroredFile(files, fileName, new PreferenceCipher(password, salt), SilentLog.Instance).Read(Parse)?.Value ?? [];
+    public static IReadOnlyDictionary<string, string> Peek(IFileStore files, string fileName, string password, string salt)
+    {
+        var file = new MirroredFile(files, fileName, new PreferenceCipher(password, salt), SilentLog.Instance);
+        return file.Read(Parse).Newest?.Value ?? [];
+    }
 
     public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key, fallback);
 

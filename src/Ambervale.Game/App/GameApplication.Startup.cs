@@ -78,7 +78,9 @@ public sealed partial class GameApplication
 
         if (Services.Games is LocalGamesService local)
         {
-            Records = AddView(new RecordsView(new PlayerRecords(local, Services.Build)));
+            var records = new PlayerRecords(local, Services.Build);
+            records.RestoreFrom(saveManager, Host.Log);
+            Records = AddView(new RecordsView(records));
             local.ScreenRequested += Records.Open;
         }
     }

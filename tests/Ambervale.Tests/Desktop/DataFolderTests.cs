@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.Versioning;
 using Ambervale.Desktop.Services;
@@ -202,26 +203,41 @@ public class DataFolderTests
             .Sum(log => File.Exists(log) ? File.ReadAllText(log).Split(Loaded).Length - 1 : 0);
     }
 
-    [SmallDiskFact]
-    public void A_full_disk_costs_every_save_and_the_log_but_the_game_plays_closes_cleanly_and_starts_afresh_with_room()
+    [SmallDiskTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_full_disk_costs_every_save_and_the_log_but_the_game_plays_closes_cleanly_and_starts_afresh_with_room(
+        bool unprivileged)
     {
         using var screen = new VirtualScreen();
-        using var program = new RealProgram();
+        using var program = new RealProgram { Unprivileged = unprivileged };
         using var disk = new SmallDisk(program.DataFolder);
         disk.Fill();
+        program.GiveHomeToPlayer();
+        ConcurrentQueue<string> changes = [];
+        using var watcher = new FileSystemWatcher(program.DataFolder) { EnableRaisingEvents = true };
+        watcher.Created += (_, change) => changes.Enqueue($"made {change.Name}");
+        watcher.Deleted += (_, change) => changes.Enqueue($"removed {change.Name}");
+        watcher.Renamed += (_, change) => changes.Enqueue($"renamed {change.OldName} to {change.Name}");
         program.Start(("DISPLAY", screen.Display));
 
         Assert.True(Sees(() => !screen.IsBlackInTheMiddle()), "The game never showed its menu on the full disk.");
 
-        // The first run stores its settings before its window opens: that save is the first to meet the full disk.
-        Assert.True(Entries(program.DataFolder, SaveManager.FileName).Any(), "The game never tried to save on the full disk.");
+        // The first run stores its settings before its window opens: that save is the first to meet the full disk. It makes
+        // its temporary file, which the disk lets it write nothing into, and takes it away again.
+        string temporary = SaveManager.FileName + ".tmp";
+        IEnumerable<string> firstSave = changes.Where(change => change.EndsWith(temporary, StringComparison.Ordinal)).Take(2);
+        Assert.Equal(["made " + temporary, "removed " + temporary], firstSave);
         screen.CloseWindow();
         Assert.Equal((0, ""), program.WaitForExit());
 
-        // Nothing reached the disk: not the settings, the records or the window's place, and not a line of the log.
+        // Nothing reached the disk: not the settings, the records or the window's place, and not a line of the log; and no
+        // save left a temporary file behind.
         string[] leftovers = [.. Entries(program.DataFolder, "").Except([disk.Filler, Path.Combine(program.DataFolder, "logs")])];
         Assert.Contains(Path.Combine(program.DataFolder, "logs", "ambervale.log"), leftovers);
         Assert.All(leftovers, path => Assert.Equal((path, 0L), (path, new FileInfo(path).Length)));
+        Assert.DoesNotContain(changes, change => change.StartsWith("renamed", StringComparison.Ordinal));
+        Assert.DoesNotContain(leftovers, path => path.Contains(".dat", StringComparison.Ordinal));
 
         // With room again, what the full disk left behind is no damaged store: the next start saves as a first run does.
         disk.Free();

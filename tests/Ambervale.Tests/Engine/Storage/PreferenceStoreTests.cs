@@ -64,6 +64,37 @@ public class PreferenceStoreTests
         Assert.Contains("prefs was set aside as prefs.damaged-2.", log.Warnings);
     }
 
+    /// <summary>What stands under each copy's name where nothing of the store is whole: a damaged file, or nothing.</summary>
+    public static TheoryData<byte[]?, byte[]?> NothingWhole => new() { { [1], [2] }, { [1], null }, { null, [2] } };
+
+    [Theory]
+    [MemberData(nameof(NothingWhole))]
+    public void Damage_that_leaves_nothing_whole_is_set_aside_at_once_and_reported_once(byte[]? mainFile, byte[]? backupFile)
+    {
+        // A folder without the store has lost nothing, and is left as it is until there is something to save.
+        Assert.False(Open().WasLost);
+        Assert.Empty(files.Contents);
+
+        foreach ((string name, byte[]? content) in new[] { (Main, mainFile), (Backup, backupFile) })
+        {
+            if (content is not null)
+                files.Contents[name] = content;
+        }
+
+        var store = Open();
+        Assert.True(store.WasLost);
+        Assert.Equal(mainFile, files.Contents.GetValueOrDefault("prefs.damaged-1"));
+        Assert.Equal(backupFile, files.Contents.GetValueOrDefault("prefs.bak.damaged-1"));
+        Assert.Equal(files.Contents[Main], files.Contents[Backup]);
+        Assert.False(store.HasUnsavedChanges);
+
+        string[] reported = [.. log.Warnings];
+        store = Open();
+        Assert.False(store.WasLost);
+        Assert.Equal(reported, log.Warnings);
+        Assert.Equal("", store.GetString("best"));
+    }
+
     [Fact]
     public void Files_that_could_not_be_read_are_not_overwritten_either()
     {
@@ -89,6 +120,9 @@ public class PreferenceStoreTests
         Assert.False(store.Save());
         Assert.StartsWith("Could not save prefs: ", Assert.Single(log.Errors), StringComparison.Ordinal);
         Assert.Equal((2, 1), (store.GetInt("best"), Open().GetInt("best")));
+
+        // A write that the full disk cut short leaves nothing beside the copies.
+        Assert.Equal([Main, Backup], files.Contents.Keys.Order());
 
         (files.IsFull, files.IsReadOnly) = (false, false);
         Assert.True(store.Save());
@@ -240,6 +274,9 @@ public class PreferenceStoreTests
         { "one number, two contents", 5, 4, 4, 4, 5 },
         { "the main copy at the highest number there is", 5, long.MaxValue, 4, 3, 5 },
         { "the backup numbered past the highest number, round to the lowest", 5, long.MaxValue, 4, long.MinValue, 4 },
+        { "an unnumbered main copy and a backup numbered past the highest number", 5, null, 4, -1, 4 },
+        { "a main copy numbered past the highest number and an unnumbered backup", 5, -1, 4, null, 5 },
+        { "an unnumbered main copy and a backup at the lowest number", 5, null, 4, long.MinValue, 4 },
     };
 
     [Theory]
@@ -248,7 +285,8 @@ public class PreferenceStoreTests
         string what, int inMain, long? mainNumber, int inBackup, long? backupNumber, int taken)
     {
         files.Contents[Main] = Sealed(inMain, mainNumber);
-        files.Contents[Backup] = (inMain, mainNumber) == (inBackup, backupNumber) ? files.Contents[Main] : Sealed(inBackup, backupNumber);
+        files.Contents[Backup] =
+            (inMain, mainNumber) == (inBackup, backupNumber) ? files.Contents[Main] : Sealed(inBackup, backupNumber);
         var before = files.Contents.ToDictionary();
 
         // A peek, as a second copy of the game takes at the player's language, finds the same copy and writes nothing.
@@ -300,7 +338,9 @@ public class PreferenceStoreTests
             writer.Write($"{best}");
         }
 
-        return number is { } n ? new PreferenceCipher("password", "salt").Seal(content.ToArray(), n) : EarlierSeal.Seal(content.ToArray());
+        return number is { } n
+            ? new PreferenceCipher("password", "salt").Seal(content.ToArray(), n)
+            : EarlierSeal.Seal(content.ToArray());
     }
 
     private PreferenceStore Open() => new(files, Main, "password", "salt", log);

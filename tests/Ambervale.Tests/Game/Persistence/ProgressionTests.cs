@@ -84,6 +84,36 @@ public class ProgressionTests
         Assert.Equal(600, again.App.saveManager.GetHighScoreForMap("usa_central"));
     }
 
+    [Fact]
+    public void Records_lost_to_damage_are_set_aside_once_and_written_again_from_the_bests_in_the_preferences()
+    {
+        var host = new HeadlessHost { Build = { LeaderboardIds = { ["usa_central"] = "B7" } } };
+        using (var game = new TestGame(host))
+        {
+            IPlatformSystem platform = game.App.platformManager.platformSystem;
+            platform.ReportLeaderboardScore("usa_central", 600);
+            platform.ReportLeaderboardScore("japan_north_expert", 300);
+            platform.AchievementsTutorial();
+        }
+
+        const string records = LocalGamesService.FileName, backup = records + ".bak";
+        (host.Files.Contents[records], host.Files.Contents[backup]) = ([1], [2]);
+        using (var again = new TestGame(host))
+        {
+            var kept = new PlayerRecords((LocalGamesService)host.Services.Games, host.Build);
+            Assert.Equal((600, 300), (kept.BestScore("usa_central"), kept.BestScore("japan_north_expert")));
+            Assert.Equal(0, kept.Progress(ServiceKeys.Tutorial));
+            Assert.Equal([1], host.Files.Contents[records + ".damaged-1"]);
+            Assert.Equal([2], host.Files.Contents[backup + ".damaged-1"]);
+            Assert.Contains($"{records} was written again from the best scores in the preferences.", host.Log.Infos);
+        }
+
+        string[] reported = [.. host.Log.Warnings];
+        using (new TestGame(host))
+            Assert.Equal(reported, host.Log.Warnings);
+        Assert.Equal(600, ((LocalGamesService)host.Services.Games).BestScore("B7"));
+    }
+
     private static bool OpensEastUsa(TestGame game)
     {
         game.App.progressionDatabase.CheckUnlocks();
