@@ -8,7 +8,7 @@ if ! command -v dotnet >/dev/null; then
 fi
 
 game_packages=(libgl1 libegl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxi6 libxcursor1 libxrandr2 libxss1 libxfixes3 libxtst6)
-test_packages=(xvfb xdotool openbox)
+test_packages=(xvfb xdotool openbox x11-utils)
 
 # Installs those of the named Debian packages that are missing. Other systems are taken as they are.
 require_packages() {

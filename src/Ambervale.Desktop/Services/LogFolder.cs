@@ -10,6 +10,11 @@ internal static class LogFolder
     // Only the player may enter the log's folder among the temporary files, which other users share.
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
 
+    // Who may do what; a folder under a setgid folder inherits that bit, which lets nobody else in.
+    private const UnixFileMode Permissions = OwnerOnly
+        | UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
+        | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
+
     /// <summary>The folder for the log, and its lock when it lies among the temporary files.</summary>
     /// <param name="folder">The log's own folder in the data folder.</param>
     public static (string Folder, DataFolderLock? Lock) WritableOrTemporary(string folder, string gameName)
@@ -77,7 +82,8 @@ internal static class LogFolder
                 return IsWritable(folder);
 
             Directory.CreateDirectory(folder, OwnerOnly);
-            return new DirectoryInfo(folder).LinkTarget is null && File.GetUnixFileMode(folder) == OwnerOnly && IsWritable(folder);
+            return new DirectoryInfo(folder).LinkTarget is null && (File.GetUnixFileMode(folder) & Permissions) == OwnerOnly
+                && IsWritable(folder);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -86,12 +86,19 @@ public sealed unsafe partial class GlWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(window);
 
-    /// <summary>Brings the window to the front, out of the task bar if need be, as a player who starts the game again expects.</summary>
+    /// <summary>
+    /// Brings the window to the front, out of the task bar if need be, as a player who starts the game again expects. Where
+    /// the window manager keeps it where it is, as on another desktop, the window asks for attention until it has the focus.
+    /// </summary>
     public void Raise()
     {
-        if (IsMinimized)
+        // Restoring a window that the window manager won't map would hold the game until the player went to it.
+        if (IsMinimized && !X11Desktops.IsElsewhere(window))
             SDL_RestoreWindow(window);
         SDL_RaiseWindow(window);
+
+        // SDL clears the request itself once the window has the focus, which a raise that was allowed gives it at once.
+        SDL_FlashWindow(window, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
     }
 
     public void Dispose()

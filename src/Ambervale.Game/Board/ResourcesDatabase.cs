@@ -6,24 +6,25 @@ namespace Ambervale.Game.Board;
 /// <summary>The board's factory and its palettes. Placing, shaping and registering a new piece are the caller's tasks.</summary>
 public sealed partial class ResourcesDatabase
 {
+    // Each caller names the light of the board a piece is made for: a default would let a night board get day pieces.
     public GridPlacement InitializeGridItem(Vector2Int rowColumn, Node parent, Material material, Color color,
-        bool byNight = false) =>
+        bool byNight) =>
         Initialize(new GridPlacement(), rowColumn, parent, material, color, byNight);
 
     public PipePlacement InitializePipeItem(Vector2Int rowColumn, Node parent, Material material, Color color,
-        bool byNight = false) =>
+        bool byNight) =>
         Initialize(new PipePlacement(), rowColumn, parent, material, color, byNight);
 
     public TunnelPlacement InitializeTunnelItem(Vector2Int rowColumn, Node parent, Material material, Color color,
-        bool byNight = false) =>
+        bool byNight) =>
         Initialize(new TunnelPlacement(), rowColumn, parent, material, color, byNight);
 
     public JunctionPlacement InitializeJunctionItem(Vector2Int rowColumn, Node parent, Material material, Color color,
-        bool byNight = false) =>
+        bool byNight) =>
         Initialize(new JunctionPlacement(), rowColumn, parent, material, color, byNight);
 
     public StationPlacement InitializeStation(
-        Vector2Int rowColumn, Node parent, BuildingType type, Material material, Color color, bool byNight = false)
+        Vector2Int rowColumn, Node parent, BuildingType type, Material material, Color color, bool byNight)
     {
         StationPlacement station = Initialize(new StationPlacement(), rowColumn, parent, material, color, byNight);
         station.SetStationType(type);
@@ -33,7 +34,7 @@ public sealed partial class ResourcesDatabase
     /// <summary>A new house, or null for a size that has no model.</summary>
     /// <param name="silent">True leaves out the sound, for a house that is only being restored.</param>
     public CityPlacement? InitializeCityItem(Vector2Int rowColumn, Node parent, BuildingType type, PlacementSize placementSize,
-        Material material, Color color, bool byNight = false, bool silent = false)
+        Material material, Color color, bool byNight, bool silent = false)
     {
         if (placementSize is not (PlacementSize.x1 or PlacementSize.x2))
             return null;

@@ -19,7 +19,6 @@ public sealed class DiskFileStoreTests : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
     private readonly TemporaryFolder folder = new();
-    private readonly Pins pins = new();
     private readonly MemoryLog log = new();
 
     [Theory]
@@ -53,11 +52,11 @@ public sealed class DiskFileStoreTests : IDisposable
         Assert.Empty(log.Errors);
     }
 
-    [PinnedFileFact]
+    [ImmutableFileFact]
     public void A_main_copy_that_cannot_be_replaced_removed_or_renamed_costs_no_session()
     {
         Save(Open(), 1);
-        pins.Pin(folder[Main]);
+        using var held = ImmutableFile.Of(folder[Main]);
 
         for (var session = 2; session <= 10; session++)
         {
@@ -70,12 +69,12 @@ public sealed class DiskFileStoreTests : IDisposable
         Assert.Equal([Main, Main + ".bak"], Directory.GetFileSystemEntries(folder.Path).Select(Path.GetFileName).Order());
     }
 
-    [PinnedFileFact]
+    [ImmutableFileFact]
     public void A_leftover_temporary_file_that_cannot_be_cleared_away_keeps_no_copy_gone()
     {
         Save(Open(), 700);
         File.Move(folder[Main], folder["prefs.tmp"]);
-        pins.Pin(folder["prefs.tmp"]);
+        using var held = ImmutableFile.Of(folder["prefs.tmp"]);
 
         Save(Open(), 900);
 
@@ -128,9 +127,5 @@ public sealed class DiskFileStoreTests : IDisposable
         Assert.True(store.Save());
     }
 
-    public void Dispose()
-    {
-        pins.Dispose();
-        folder.Dispose();
-    }
+    public void Dispose() => folder.Dispose();
 }

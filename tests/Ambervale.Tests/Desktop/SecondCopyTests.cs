@@ -16,6 +16,9 @@ namespace Ambervale.Tests.Desktop;
 /// <summary>The game started again while it runs, as when a player clicks its launcher a second time.</summary>
 public sealed class SecondCopyTests
 {
+    /// <summary>One of the window manager's virtual desktops besides the first, where the game starts.</summary>
+    private const int OtherDesktop = 1;
+
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
     /// <summary>Long enough to read the sentence; nobody is there to dismiss the box in a test.</summary>
@@ -43,9 +46,42 @@ public sealed class SecondCopyTests
         (int code, string complaint) = second.WaitForExit();
         Assert.True(clock.Elapsed < FewSeconds, $"The second copy stayed for {clock.Elapsed}.");
         Assert.NotEqual(0, code);
-        Assert.Equal(Shipped("de", SecondCopy.AlreadyRunningKey), complaint);
+        Assert.Equal(Shipped("de", SecondCopy.BroughtForwardKey), complaint);
         Assert.Equal([window], screen.ShownWindows());
+        Assert.Equal((false, false), screen.AsksForAttention(window));
     }
+
+    [LinuxFact]
+    public void A_window_left_on_another_desktop_asks_for_attention_without_stopping_the_game_until_the_player_comes_back()
+    {
+        using var screen = new VirtualScreen();
+        using var manager = new WindowManager(screen);
+        using var first = new RealProgram();
+        first.Start(("DISPLAY", screen.Display));
+        nint window = screen.FindWindow();
+        screen.ShowDesktop(OtherDesktop);
+
+        // The second call finds the game still running: restoring a window that the window manager won't map would freeze it.
+        for (var call = 1; call <= 2; call++)
+        {
+            using RealProgram second = first.Beside();
+            second.Start(("DISPLAY", screen.Display));
+            Assert.Equal(SecondCopy.BroughtForwardInEnglish, second.WaitForExit().Complaint);
+            Assert.Equal((true, true), screen.AsksForAttention(window));
+            Assert.Equal(OtherDesktop, screen.ShownDesktop);
+        }
+
+        screen.ShowDesktop(0);
+        screen.Focus();
+        Assert.True(SpinWait.SpinUntil(() => screen.AsksForAttention(window) == (false, false), Patience),
+            "The window still asks for attention with the focus.");
+    }
+
+    [Theory]
+    [InlineData(SecondCopy.AlreadyRunningKey, SecondCopy.AlreadyRunningInEnglish)]
+    [InlineData(SecondCopy.BroughtForwardKey, SecondCopy.BroughtForwardInEnglish)]
+    public void Without_its_texts_the_game_says_what_the_english_table_says(string key, string inEnglish) =>
+        Assert.Equal(Shipped("en", key), inEnglish);
 
     [Fact]
     public void A_call_left_by_a_second_copy_that_was_killed_while_it_waited_brings_no_window_forward_at_the_next_start()

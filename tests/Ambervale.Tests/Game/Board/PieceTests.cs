@@ -36,7 +36,7 @@ public sealed class PieceTests : Workbench
     [InlineData(BuildingType.both, PlacementDirection.TwoTopBottom, "")]
     public void A_junction_lies_along_its_axis(BuildingType type, PlacementDirection axis, string sides)
     {
-        JunctionPlacement junction = Factory.InitializeJunctionItem(Vector2Int.Zero, Table, Materials[Red], Red);
+        JunctionPlacement junction = Factory.InitializeJunctionItem(Vector2Int.Zero, Table, Materials[Red], Red, byNight: false);
         junction.SetPlacementDirection(axis);
         junction.SetBuildingType(type);
 
@@ -50,10 +50,10 @@ public sealed class PieceTests : Workbench
         Material material = Materials[Red];
         PlacementBase[] pieces =
         [
-            Factory.InitializeStation(Vector2Int.Zero, Table, BuildingType.water, material, empty),
-            Factory.InitializeStation(Vector2Int.Zero, Table, BuildingType.power, material, empty),
-            Factory.InitializeGridItem(Vector2Int.Zero, Table, material, empty),
-            Factory.InitializeJunctionItem(Vector2Int.Zero, Table, material, empty),
+            Factory.InitializeStation(Vector2Int.Zero, Table, BuildingType.water, material, empty, byNight: false),
+            Factory.InitializeStation(Vector2Int.Zero, Table, BuildingType.power, material, empty, byNight: false),
+            Factory.InitializeGridItem(Vector2Int.Zero, Table, material, empty, byNight: false),
+            Factory.InitializeJunctionItem(Vector2Int.Zero, Table, material, empty, byNight: false),
         ];
 
         foreach (PlacementBase piece in pieces)
@@ -120,7 +120,7 @@ public sealed class PieceTests : Workbench
     [Fact]
     public void A_tunnel_end_shows_stubs_and_colours_its_badge_only_once_it_has_a_kind()
     {
-        TunnelPlacement end = Factory.InitializeTunnelItem(Vector2Int.Zero, Table, Materials[Red], Red);
+        TunnelPlacement end = Factory.InitializeTunnelItem(Vector2Int.Zero, Table, Materials[Red], Red, byNight: false);
         end.SetNumberConnection(12);
         end.SetConnectionsActive(top: true, bottom: false, left: true, right: false);
         Assert.Equal("", SidesReached(Corners(end)));
@@ -158,7 +158,7 @@ public sealed class PieceTests : Workbench
     public void A_piece_hidden_while_it_appears_comes_back_whole()
     {
         PlacementBase[] pieces =
-            [Factory.InitializeStation(Vector2Int.Zero, Table, BuildingType.water, Materials[Red], Red), TwoColourHouse()];
+            [Factory.InitializeStation(Vector2Int.Zero, Table, BuildingType.water, Materials[Red], Red, byNight: false), TwoColourHouse()];
         List<Vector3> standing = Corners(Table);
         Array.ForEach(pieces, piece => piece.AnimateIn());
         Game.Wait(0.1f);

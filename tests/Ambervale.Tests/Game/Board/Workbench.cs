@@ -47,7 +47,7 @@ public abstract class Workbench : IDisposable
     protected static Vector3 Middle(MeshNode part) => Vector3.Transform(part.Mesh.Bounds.Centre, ApparentPlace(part));
 
     protected CityPlacement House(BuildingType type = BuildingType.power, PlacementSize size = PlacementSize.x1) =>
-        Factory.InitializeCityItem(Vector2Int.Zero, Table, type, size, Materials[Red], Red, silent: true)!;
+        Factory.InitializeCityItem(Vector2Int.Zero, Table, type, size, Materials[Red], Red, byNight: false, silent: true)!;
 
     /// <summary>Needs red power and blue water.</summary>
     protected CityPlacement TwoColourHouse()

@@ -54,8 +54,8 @@ public sealed partial class TextTests : IDisposable
             }
         }
 
-        // The sentence of a second copy of the game is shown in a box of the system's, outside every screen.
-        shownKeys.Add(SecondCopy.AlreadyRunningKey);
+        // The sentences of a second copy of the game are shown in a box of the system's, outside every screen.
+        shownKeys.UnionWith([SecondCopy.AlreadyRunningKey, SecondCopy.BroughtForwardKey]);
         foreach (Locale locale in Strings.AvailableLocales)
             CheckEntries(Strings.Entries(locale), Strings.Entries(Strings.AvailableLocales[0]), locale.Code);
         foreach (string name in iconNames.Union(IconsInSource()))

@@ -64,6 +64,27 @@ public sealed partial class VirtualScreen : IDisposable
     /// <summary>The window that has the focus, as the window manager reports it.</summary>
     public nint ActiveWindow() => nint.Parse(Run("getactivewindow"), provider: null);
 
+    /// <summary>The window manager's virtual desktop that is shown, counted from 0.</summary>
+    public int ShownDesktop => int.Parse(Run("get_desktop"), provider: null);
+
+    /// <summary>Goes to another virtual desktop, as a player who has left the game on one to work on another.</summary>
+    public void ShowDesktop(int desktop)
+    {
+        Run($"set_desktop {desktop}");
+        Assert.True(SpinWait.SpinUntil(() => ShownDesktop == desktop, Patience), $"Desktop {desktop} was never shown.");
+    }
+
+    /// <summary>
+    /// Whether a window asks for the player's attention, as a task bar shows it: the program's urgency hint, and the
+    /// window manager's own mark, which follows it.
+    /// </summary>
+    public (bool Urgent, bool Marked) AsksForAttention(nint window)
+    {
+        string properties = Run($"-id {window} WM_HINTS _NET_WM_STATE", tool: "xprop");
+        return (properties.Contains("urgency hint bit is set", StringComparison.Ordinal),
+            properties.Contains("_NET_WM_STATE_DEMANDS_ATTENTION", StringComparison.Ordinal));
+    }
+
     /// <summary>Sends the game's window to the task bar; it takes a window manager.</summary>
     public void Minimize() => Run($"windowminimize --sync {FindWindow()}");
 
@@ -165,16 +186,16 @@ public sealed partial class VirtualScreen : IDisposable
     private static partial int XCloseDisplay(nint display);
 
     /// <param name="mayFindNothing">A search that finds no window is an answer, and not a failure.</param>
-    private string Run(string command, bool mayFindNothing = false)
+    private string Run(string command, bool mayFindNothing = false, string tool = "xdotool")
     {
-        using Process tool = Process.Start(new ProcessStartInfo("timeout", $"{(int)Patience.TotalSeconds} xdotool {command}")
+        using Process run = Process.Start(new ProcessStartInfo("timeout", $"{(int)Patience.TotalSeconds} {tool} {command}")
         {
             Environment = { ["DISPLAY"] = Display },
             RedirectStandardOutput = true,
         })!;
-        string output = tool.StandardOutput.ReadToEnd();
-        tool.WaitForExit();
-        Assert.True(tool.ExitCode == 0 || (mayFindNothing && output.Length == 0), $"xdotool {command} failed.");
+        string output = run.StandardOutput.ReadToEnd();
+        run.WaitForExit();
+        Assert.True(run.ExitCode == 0 || (mayFindNothing && output.Length == 0), $"{tool} {command} failed.");
         return output;
     }
 }
