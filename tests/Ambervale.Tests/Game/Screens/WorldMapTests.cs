@@ -177,6 +177,21 @@ public sealed class WorldMapTests : IDisposable
     }
 
     [Fact]
+    public void Escape_closes_an_open_mode_menu_and_only_the_next_one_leaves_the_map()
+    {
+        game.Click(Chooser.button);
+        game.Wait(MenuOpens);
+        Assert.True(Chooser.showingDifficultySelector && game.CanReach(Chooser.normalButton));
+
+        game.Press(InputButton.Escape);
+        game.Wait(MenuOpens);
+        Assert.Equal((ApplicationState.MapSelect, false), (game.App.applicationState, game.CanReach(Chooser.normalButton)));
+
+        game.Press(InputButton.Escape);
+        Assert.Equal(ApplicationState.Menu, game.App.applicationState);
+    }
+
+    [Fact]
     public void The_mode_menu_paints_the_lock_on_each_mode_until_a_best_score_opens_it()
     {
         Assert.Equal([true, true], LocksOnTheModeMenu());
