@@ -22,6 +22,9 @@ public sealed class GlyphRecorder : IPainter
     /// <summary>The outlined rectangles, in window points, in the order painted.</summary>
     public List<(Rect Place, float Width, Color Color)> Outlines { get; } = [];
 
+    /// <summary>The lines of text, each with the start of its baseline in window points, in the order painted.</summary>
+    public List<(string Text, Vector2 Baseline)> Texts { get; } = [];
+
     public Matrix3x2 Transform { set => transform = value; }
 
     public float Opacity { set => opacity = value; }
@@ -69,9 +72,8 @@ public sealed class GlyphRecorder : IPainter
         Strokes.Add(new(Vector2.Transform(from, transform), Vector2.Transform(to, transform), width, color));
     }
 
-    public void Text(string text, Vector2 baseline, Font font, Color color)
-    {
-    }
+    public void Text(string text, Vector2 baseline, Font font, Color color) =>
+        Texts.Add((text, Vector2.Transform(baseline, transform)));
 }
 
 /// <summary>One glyph as it was painted.</summary>
