@@ -31,6 +31,11 @@ public sealed class ProgressionDatabase(List<ProgressionBase> progression)
     public ProgressionBase? FindProgressionRequirement(string id, GameModeType gameMode) =>
         progression.Find(requirement => requirement.unlocks.Exists(unlock => unlock.Opens(id, gameMode)));
 
+    /// <summary>What opens the mode that a requirement asks for, when that mode is itself still locked at its place.</summary>
+    public ProgressionBase? EarlierStep(ProgressionBase requirement) => IsUnlocked(requirement.level, requirement.mode)
+        ? null
+        : FindProgressionRequirement(requirement.level, requirement.mode);
+
     private static bool IsMet(ProgressionBase requirement)
     {
         GameApplication application = GameApplication.Instance;

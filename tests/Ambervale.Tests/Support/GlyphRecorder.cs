@@ -16,6 +16,15 @@ public sealed class GlyphRecorder : IPainter
     /// <summary>In the order painted.</summary>
     public List<PaintedGlyph> Glyphs { get; } = [];
 
+    /// <summary>The straight strokes, in the order painted.</summary>
+    public List<PaintedStroke> Strokes { get; } = [];
+
+    /// <summary>The outlined rectangles, in window points, in the order painted.</summary>
+    public List<(Rect Place, float Width, Color Color)> Outlines { get; } = [];
+
+    /// <summary>The lines of text, each with the start of its baseline in window points, in the order painted.</summary>
+    public List<(string Text, Vector2 Baseline)> Texts { get; } = [];
+
     public Matrix3x2 Transform { set => transform = value; }
 
     public float Opacity { set => opacity = value; }
@@ -44,7 +53,12 @@ public sealed class GlyphRecorder : IPainter
 
     public void RoundRect(Rect rect, float radius, Color color) => lastShape = color;
 
-    public void RoundRectOutline(Rect rect, float radius, float width, Color color) => lastShape = color;
+    public void RoundRectOutline(Rect rect, float radius, float width, Color color)
+    {
+        lastShape = color;
+        Vector2 a = Vector2.Transform(rect.Position, transform), b = Vector2.Transform(rect.End, transform);
+        Outlines.Add(new(new Rect(Vector2.Min(a, b), Vector2.Abs(b - a)), width, color));
+    }
 
     public void Shadow(Rect rect, float radius)
     {
@@ -52,11 +66,14 @@ public sealed class GlyphRecorder : IPainter
 
     public void Arc(Vector2 centre, float radius, float width, float start, float sweep, Color color) => lastShape = color;
 
-    public void Line(Vector2 from, Vector2 to, float width, Color color) => lastShape = color;
-
-    public void Text(string text, Vector2 baseline, Font font, Color color)
+    public void Line(Vector2 from, Vector2 to, float width, Color color)
     {
+        lastShape = color;
+        Strokes.Add(new(Vector2.Transform(from, transform), Vector2.Transform(to, transform), width, color));
     }
+
+    public void Text(string text, Vector2 baseline, Font font, Color color) =>
+        Texts.Add((text, Vector2.Transform(baseline, transform)));
 }
 
 /// <summary>One glyph as it was painted.</summary>

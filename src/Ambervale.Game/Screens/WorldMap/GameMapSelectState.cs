@@ -76,7 +76,14 @@ public sealed partial class GameMapSelectState : BaseState
         cameraAnimation?.Kill();
     }
 
-    public override void OnAndroidBackButton() => OnBackButton();
+    /// <summary>An open mode list is closed first, as a menu that has dropped down is.</summary>
+    public override void OnAndroidBackButton()
+    {
+        if (Chooser.showingDifficultySelector)
+            CloseChooser();
+        else
+            OnBackButton();
+    }
 
     private static void OpenLeaderboard() => Application.platformManager.platformSystem.OpenLeaderboards();
 

@@ -14,6 +14,9 @@ public static partial class Stories
     private static readonly (Glyph Glyph, Vector2 At)[] Tools =
         [(Glyphs.Line, new(1.7f, 1.5f)), (Glyphs.Pipe, new(3, 1.5f)), (Glyphs.Delete, new(4.3f, 1.5f))];
 
+    /// <summary>Where a picture shows the piece in hand, clear of the way it is drawn along.</summary>
+    private static readonly Vector2 InHand = new(0.1f, 2.8f);
+
     /// <summary>From the middle of a button to where a fingertip presses it.</summary>
     private static readonly Vector2 Fingertip = new(0, 0.2f);
 
@@ -33,22 +36,41 @@ public static partial class Stories
             s.Press(new(1.95f, 1.85f), Tools[1].At + Fingertip, 3.2f);
     }
 
-    public static void Draw(Sketch s)
+    /// <summary>The piece in hand, lit as on the player's bar, is dragged out across the grid.</summary>
+    /// <param name="lit">The glyph of the button that the player's own bar has lit.</param>
+    public static Story Draw(Func<Glyph?> lit) => s =>
     {
-        s.Run(Blank, Scribble, s.During(0.6f, 3.4f));
+        Glyph piece = lit() == Glyphs.Pipe ? Glyphs.Pipe : Glyphs.Line;
+        s.Tool(piece, InHand, lit: true);
+        s.Run(Unlaid(piece), Scribble, s.During(0.6f, 3.4f));
         s.Drag(Scribble, 0.6f, 3.4f);
-    }
+    };
 
     /// <summary>Above, the mouse with its right button down; below, the bin and then a finger.</summary>
-    public static void RemoveEitherWay(Sketch s)
+    public static void RemoveEitherWay(Sketch s) => RemoveEitherWay(s, piece: null, inHand: false);
+
+    /// <summary>The same, over pieces of the kind that the player laid, and beside the mouse that piece's button.</summary>
+    /// <param name="lit">The glyph of the button that the player's own bar has lit; the piece's button shows lit only then.</param>
+    /// <param name="laid">The glyph of the piece that the player has been laying.</param>
+    public static Story RemoveWhatWasLaid(Func<Glyph?> lit, Func<Glyph> laid) => s =>
     {
-        ReadOnlySpan<Vector2> upper = [new(1, 0.5f), new(6, 0.5f)], lower = [new(2, 2.6f), new(6, 2.6f)];
+        Glyph piece = laid();
+        RemoveEitherWay(s, piece, lit() == piece);
+    };
+
+    private static void RemoveEitherWay(Sketch s, Glyph? piece, bool inHand)
+    {
+        // With a button beside it, the mouse starts clear of that button.
+        ReadOnlySpan<Vector2> upper = [new(piece is null ? 1 : 2, 0.5f), new(6, 0.5f)], lower = [new(2, 2.6f), new(6, 2.6f)];
+        Supply pieces = Unlaid(piece ?? Glyphs.Line);
         float dragged = s.During(0.6f, 3.6f);
-        s.Run(Blank, upper, from: dragged);
+        if (piece is { } tool)
+            s.Tool(tool, new(0.5f, 0.5f), lit: inHand);
+        s.Run(pieces, upper, from: dragged);
         s.Mouse(Sketch.Along(upper, dragged) - Vector2.UnitX / 2, right: true);
 
         Vector2 bin = new(0.5f, 2.6f);
-        s.Run(Blank, lower, from: s.During(2, 4.2f));
+        s.Run(pieces, lower, from: s.During(2, 4.2f));
         s.Tool(Glyphs.Delete, bin, lit: s.Moment > 1);
         if (s.Moment < 1.8f)
             s.Press(lower[0], bin, 1);
@@ -159,6 +181,9 @@ public static partial class Stories
         s.Station(supply, path[0]);
         s.House(supply, path[^1], fed: built > 0.85f, float.RadiansToDegrees(MathF.Atan2(lastLeg.Y, lastLeg.X)));
     }
+
+    /// <summary>Pieces of the kind that a tool lays, before they have a colour.</summary>
+    private static Supply Unlaid(Glyph tool) => tool == Glyphs.Pipe ? BlankWater : Blank;
 
     private static void Toolbar(Sketch s, Glyph? lit)
     {

@@ -17,6 +17,9 @@ public readonly record struct Supply(bool IsPower, Color Color)
     /// <summary>Power that has no colour yet.</summary>
     public static Supply Blank => new(true, Palette.Empty.Shade(0.7f));
 
+    /// <summary>Water that has no colour yet.</summary>
+    public static Supply BlankWater => new(false, Palette.Empty.Shade(0.7f));
+
     public Glyph Symbol => IsPower ? Glyphs.Power : Glyphs.Water;
 
     private static Palette Palette => GameApplication.Instance.resourcesDatabase.ActivePalette;

@@ -1,4 +1,6 @@
+using Ambervale.Game.App;
 using Ambervale.Game.Play;
+using Ambervale.Game.Spawning;
 using Ambervale.Game.Ui.Hud;
 using Ambervale.Game.Ui.Kit;
 using Ambervale.Game.Ui.Pictures;
@@ -22,17 +24,19 @@ public sealed class GameTutorialView : UIScreen
     public GameTutorialView(GameRunningView display)
     {
         Layer = ViewLayer.Guide;
-        spotlight = new Spotlight([.. display.resourceHolder.Counters.Select(counter => counter.holder)]);
+        spotlight = new Spotlight([.. display.resourceHolder.Counters.Select(counter => counter.holder)], display.resourceHolder);
         Widget line = display.resourceHolder[DrawType.grid], pipe = display.resourceHolder[DrawType.pipe];
         Widget tunnel = display.resourceHolder[DrawType.tunnel];
+        Func<Glyph?> lit = () => display.LitTool?.Icon.Glyph;
+        Story removal = Stories.RemoveWhatWasLaid(lit, () => PieceLaid(lit()));
         tutorialInformation =
         [
             new("Welcome", Stories.PowerAndWater),
             new("TapResource", Stories.PickTool, line, pipe),
-            new("Draw", Stories.Draw),
-            new("Delete", Stories.RemoveEitherWay),
-            new("DeleteAll", Stories.RemoveEitherWay),
-            new("ZoomOut", Stories.PutToolDown(() => display.LitTool?.Icon.Glyph)),
+            new("Draw", Stories.Draw(lit)),
+            new("Delete", removal),
+            new("DeleteAll", removal),
+            new("ZoomOut", Stories.PutToolDown(lit)),
             new("ConnectInfo", Stories.Connect, pipe),
             new("ConnectHouse", Stories.EnterByTheArrow, pipe),
             new("ConnectNextHouse", Stories.Branch),
@@ -112,6 +116,16 @@ public sealed class GameTutorialView : UIScreen
     }
 
     public void ShowNextButton() => nextButton.Active = true;
+
+    /// <summary>The piece in hand, or with the bin in hand the kind that lies on the board.</summary>
+    private static Glyph PieceLaid(Glyph? inHand)
+    {
+        if (inHand == Glyphs.Line || inHand == Glyphs.Pipe)
+            return inHand;
+
+        GameSpawnManager board = GameApplication.Instance.gameRunning.gameSpawnManager;
+        return board.pipesPlacements.Count > board.gridPlacements.Count ? Glyphs.Pipe : Glyphs.Line;
+    }
 
     private void Show(int index, Action? callback, float delay)
     {

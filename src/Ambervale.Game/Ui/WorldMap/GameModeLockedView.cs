@@ -19,6 +19,8 @@ public sealed class GameModeLockedView : DropInView
     public void SetGameModeTitle(GameModeType mode, ProgressionBase? requirement)
     {
         modeTitleLabel.Text = mode.Name();
-        modeRequirementLabel.Text = ModeTexts.Requirement("ReachToUnlockMode", requirement);
+        ProgressionDatabase progression = GameApplication.Instance.progressionDatabase;
+        ProgressionBase? earlier = requirement is null ? null : progression.EarlierStep(requirement);
+        modeRequirementLabel.Text = ModeTexts.LockedModeRequirement(requirement, earlier);
     }
 }

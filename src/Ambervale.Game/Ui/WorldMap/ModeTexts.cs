@@ -16,6 +16,18 @@ public static class ModeTexts
         _ => Phrase.Empty,
     };
 
+    /// <summary>
+    /// What opens a locked mode. Where the mode that it asks for is locked too, the step that opens that one comes first.
+    /// </summary>
+    public static Phrase LockedModeRequirement(ProgressionBase? requirement, ProgressionBase? earlier)
+    {
+        if (requirement is null || earlier is null || earlier.level != requirement.level)
+            return Requirement("ReachToUnlockMode", requirement);
+
+        return Phrase.Of("ReachToUnlockModeFirst", earlier.scoreRequirement, Phrase.Of(requirement.level),
+            earlier.mode.Name(), requirement.mode.Name(), requirement.scoreRequirement);
+    }
+
     /// <summary>The entry of a key with the score, the location and the mode of a requirement as its arguments.</summary>
     public static Phrase Requirement(string key, ProgressionBase? requirement)
     {

@@ -29,6 +29,9 @@ public sealed class TutorialTests : IDisposable
     /// <summary>Keeps a number's rectangle inside the rounded ends of its badge.</summary>
     private const float NumberEdge = 3;
 
+    /// <summary>Wider than the rails of a line and narrower than a pipe, in the hundredths of a tile that pictures use.</summary>
+    private const float ThinStroke = 16;
+
     private readonly TestGame game = new() { FrameTime = 1 / 20f };
     private Pupil pupil;
 
@@ -124,6 +127,30 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1680, 720)]
+    public void The_rings_that_point_at_the_first_tools_stay_inside_the_bar_and_clear_of_each_other(int width, int height)
+    {
+        game.Stage.Viewport = new(width, height);
+        Reach(TutorialStep.TapResource);
+        game.Wait(SettlingTime);
+        Rect bar = game.Running.view.resourceHolder.WindowRect;
+
+        for (float waited = 0; waited < RippleTime; waited += game.FrameTime)
+        {
+            game.Step();
+            var painter = new GlyphRecorder();
+            game.Stage.Ui.Draw(painter);
+            Rect[] rings = [.. from outline in painter.Outlines where outline.Color.WithAlpha(1) == Theme.Amber
+                select outline.Place.Shrink(-outline.Width / 2)];
+            Assert.NotEmpty(rings);
+            Assert.All(rings, ring => Assert.True(bar.Contains(ring.Position) && bar.Contains(ring.End), $"{ring} leaves {bar}."));
+            Assert.All(rings.Index(), a => Assert.All(rings.Skip(a.Index + 1), b => Assert.False(Overlap(a.Item, b))));
+        }
+    }
+
+    [Theory]
     [InlineData(DrawType.grid, false)]
     [InlineData(DrawType.pipe, false)]
     [InlineData(DrawType.pipe, true)]
@@ -134,22 +161,36 @@ public sealed class TutorialTests : IDisposable
         GameRunningView bar = game.Running.view;
         ButtonSingleToggle lit = bar.LitTool!;
         Assert.Same(byTouch ? bar.deleteButton : bar.resourceHolder[tool], lit);
-        Glyph?[] buttons = [.. bar.ResourceElementsButton.Select(counter => counter.Icon.Glyph), bar.deleteButton.Icon.Glyph];
-        Illustration picture = pupil.View.tutorialInformation[pupil.Panel].SelfAndDescendants().OfType<Illustration>().Single();
 
-        HashSet<Glyph> litInPicture = [];
-        for (float waited = 0; waited < StoryTime; waited += game.FrameTime)
-        {
-            game.Step();
-            var painter = new GlyphRecorder();
-            game.Stage.Ui.Draw(painter);
-            litInPicture.UnionWith(
-                from glyph in painter.Glyphs
-                where buttons.Contains(glyph.Glyph) && glyph.Under == Theme.Amber && picture.WindowRect.Contains(glyph.At)
-                select glyph.Glyph);
-        }
+        Assert.Equal([lit.Icon.Glyph!], WatchPicture().Lit);
+    }
 
-        Assert.Equal([lit.Icon.Glyph!], litInPicture);
+    /// <summary>On the way to the first lessons' panels: the piece picked, and whether the bin is in hand by then.</summary>
+    [Theory]
+    [InlineData(TutorialStep.TapResource, DrawType.grid, false)]
+    [InlineData(TutorialStep.TapResource, DrawType.pipe, false)]
+    [InlineData(TutorialStep.Delete, DrawType.grid, false)]
+    [InlineData(TutorialStep.Delete, DrawType.pipe, false)]
+    [InlineData(TutorialStep.Delete, DrawType.pipe, true)]
+    public void The_pictures_of_building_and_removing_show_the_piece_in_hand(TutorialStep step, DrawType tool, bool bin)
+    {
+        pupil = new Pupil(game, byTouch: bin) { Tool = tool };
+        Reach(step);
+        GameRunningView bar = game.Running.view;
+        if (step == TutorialStep.TapResource)
+            pupil.Pick(tool);
+        if (bin)
+            pupil.Press(bar.deleteButton);
+        pupil.ReadPanel();
+
+        (HashSet<Glyph> lit, List<PaintedStroke> strokes) = WatchPicture();
+
+        Glyph piece = bar.resourceHolder[tool].Icon.Glyph!, binGlyph = bar.deleteButton.Icon.Glyph!;
+        Glyph[] expected = step == TutorialStep.TapResource ? [piece] : bin ? [binGlyph] : [piece, binGlyph];
+        Assert.True(lit.SetEquals(expected), $"The picture lights {string.Join(", ", lit)}.");
+        float[] unlaid = [.. from stroke in strokes where stroke.Color == Supply.Blank.Color select stroke.Width];
+        Assert.NotEmpty(unlaid);
+        Assert.All(unlaid, width => Assert.Equal(tool == DrawType.pipe, width > ThinStroke));
     }
 
     [Fact]
@@ -233,6 +274,32 @@ public sealed class TutorialTests : IDisposable
             control => Assert.True(game.CanReach(control)));
         Assert.False(pupil.View.Active);
     }
+
+    /// <summary>Plays the shown panel's picture once: the buttons of the bar that it lights, and the strokes it paints.</summary>
+    private (HashSet<Glyph> Lit, List<PaintedStroke> Strokes) WatchPicture()
+    {
+        GameRunningView bar = game.Running.view;
+        Glyph?[] buttons = [.. bar.ResourceElementsButton.Select(counter => counter.Icon.Glyph), bar.deleteButton.Icon.Glyph];
+        Illustration picture = pupil.View.tutorialInformation[pupil.Panel].SelfAndDescendants().OfType<Illustration>().Single();
+
+        (HashSet<Glyph> lit, List<PaintedStroke> strokes) = ([], []);
+        for (float waited = 0; waited < StoryTime; waited += game.FrameTime)
+        {
+            game.Step();
+            var painter = new GlyphRecorder();
+            game.Stage.Ui.Draw(painter);
+            lit.UnionWith(
+                from glyph in painter.Glyphs
+                where buttons.Contains(glyph.Glyph) && glyph.Under == Theme.Amber && picture.WindowRect.Contains(glyph.At)
+                select glyph.Glyph);
+            strokes.AddRange(painter.Strokes.Where(stroke => picture.WindowRect.Contains(stroke.From)));
+        }
+
+        return (lit, strokes);
+    }
+
+    private static bool Overlap(Rect a, Rect b) =>
+        Vector2.LessThanAll(a.Position, b.End) && Vector2.LessThanAll(b.Position, a.End);
 
     private void Reach(TutorialStep step)
     {

@@ -1,5 +1,6 @@
 using Ambervale.Engine.Input;
 using Ambervale.Engine.Meshes;
+using Ambervale.Engine.Ui;
 using Ambervale.Game.App;
 using Ambervale.Game.Board;
 using Ambervale.Game.Persistence;
@@ -176,6 +177,48 @@ public sealed class WorldMapTests : IDisposable
         Assert.Equal("11-03-2026-12-00", game.App.gameRunning.gameSpawnManager.startDate);
     }
 
+    [Theory]
+    [InlineData("English")]
+    [InlineData("German")]
+    [InlineData("French")]
+    [InlineData("Spanish")]
+    [InlineData("Swedish")]
+    public void A_mode_that_needs_a_locked_mode_names_the_step_that_opens_that_one_first(string language)
+    {
+        game.Stage.Strings.SelectedLocale = game.Stage.Strings.FindLocale(language);
+        ProgressionDatabase progression = game.App.progressionDatabase;
+        ProgressionBase challenge = progression.FindProgressionRequirement("CentralUSA", GameModeType.Challenge)!;
+        ProgressionBase expert = progression.FindProgressionRequirement("CentralUSA", challenge.mode)!;
+
+        AssertNoWordIsLeftAlone(LockedModeText(GameModeType.Expert));
+        string[] lines = LockedModeText(GameModeType.Challenge);
+        Assert.Contains($"{expert.scoreRequirement}", lines[0]);
+        Assert.Contains(GameModeType.Normal.Name().ToString(), string.Join(" ", lines));
+        Assert.Contains($"{challenge.scoreRequirement}", string.Join(" ", lines));
+        AssertNoWordIsLeftAlone(lines);
+
+        ReachTheBestScoreThatOpens(GameModeType.Expert);
+        lines = LockedModeText(GameModeType.Challenge);
+        Assert.DoesNotContain($"{expert.scoreRequirement}", string.Join(" ", lines));
+        Assert.Contains($"{challenge.scoreRequirement}", lines[0]);
+        AssertNoWordIsLeftAlone(lines);
+    }
+
+    [Fact]
+    public void Escape_closes_an_open_mode_menu_and_only_the_next_one_leaves_the_map()
+    {
+        game.Click(Chooser.button);
+        game.Wait(MenuOpens);
+        Assert.True(Chooser.showingDifficultySelector && game.CanReach(Chooser.normalButton));
+
+        game.Press(InputButton.Escape);
+        game.Wait(MenuOpens);
+        Assert.Equal((ApplicationState.MapSelect, false), (game.App.applicationState, game.CanReach(Chooser.normalButton)));
+
+        game.Press(InputButton.Escape);
+        Assert.Equal(ApplicationState.Menu, game.App.applicationState);
+    }
+
     [Fact]
     public void The_mode_menu_paints_the_lock_on_each_mode_until_a_best_score_opens_it()
     {
@@ -196,6 +239,27 @@ public sealed class WorldMapTests : IDisposable
         game.App.platformManager.platformSystem.ReportLeaderboardScore(
             ServiceKeys.Board("usa_central", requirement.mode), requirement.scoreRequirement);
         game.OpenWorldMap();
+    }
+
+    /// <summary>Chooses a locked mode, reads the lines of what opens it as they are painted, and closes the pop-up.</summary>
+    private string[] LockedModeText(GameModeType mode)
+    {
+        game.Click(Chooser.button);
+        game.Click(mode == GameModeType.Expert ? Chooser.expertButton : Chooser.challengeButton);
+        game.Wait(MenuOpens);
+        GameModeLockedView popup = game.App.gameModeLockedPopup.view;
+        Rect label = popup.modeRequirementLabel.WindowRect;
+        string[] lines = [.. from text in GlyphRecorder.Record(game.Stage.Ui).Texts
+            where label.Contains(text.Baseline) select text.Text];
+        game.Click(popup.backButton);
+        return lines;
+    }
+
+    /// <summary>Every line but the last, which names the place, holds more than one word.</summary>
+    private static void AssertNoWordIsLeftAlone(string[] lines)
+    {
+        Assert.True(lines.Length > 1);
+        Assert.All(lines[..^1], line => Assert.Contains(' ', line.Trim().Replace('\u00a0', ' ')));
     }
 
     private void ChooseExpert()
