@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.Versioning;
+using Ambervale.Desktop;
 using Ambervale.Desktop.Services;
 using Ambervale.Engine.Services;
 using Ambervale.Engine.Storage;
@@ -15,7 +16,6 @@ public class DataFolderTests
     private const string Started = "Drawing with";
     private const string Loaded = "Remote data loaded and ready";
     private const string Unguarded = "a second copy of the game would not be stopped";
-    private const string AlreadyRunning = "Ambervale is already running: switch to its window to play.";
 
     private static readonly (string, string) Offscreen = ("SDL_VIDEO_DRIVER", "offscreen");
 
@@ -37,7 +37,7 @@ public class DataFolderTests
             second.Start(Offscreen);
             (int code, string complaint) = second.WaitForExit();
             Assert.NotEqual(0, code);
-            Assert.Equal(AlreadyRunning, complaint);
+            Assert.Equal(SecondCopy.AlreadyRunningInEnglish, complaint);
         }
 
         Assert.Equal(before, Snapshot(first.DataFolder));
@@ -297,7 +297,7 @@ public class DataFolderTests
             second.Start(Offscreen);
             (int code, string complaint) = second.WaitForExit();
             Assert.NotEqual(0, code);
-            Assert.Equal(AlreadyRunning, complaint);
+            Assert.Equal(SecondCopy.BroughtForwardInEnglish, complaint);
         }
 
         first.Signal("TERM");
