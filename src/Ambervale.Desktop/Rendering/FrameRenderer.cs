@@ -10,7 +10,7 @@ public sealed class FrameRenderer : IDisposable
 {
     public const int StencilBits = 8;
 
-    /// <summary>Five seconds at the usual frame rate: often enough that little builds up, seldom enough to cost nothing.</summary>
+    /// <summary>Five seconds at the usual frame rate: often enough that little builds up, rare enough to cost nothing.</summary>
     private const int FramesBetweenPurges = 300;
 
     /// <summary>

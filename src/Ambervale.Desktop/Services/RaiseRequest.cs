@@ -66,7 +66,7 @@ public sealed class RaiseRequest(string folder)
     /// </summary>
     public void ForgetEarlierCalls() => TryDelete();
 
-    /// <summary>For the first copy, once a frame: whether a second copy has asked since the last look, which answers it.</summary>
+    /// <summary>For the first copy, once a frame: whether a second copy asked since the last look, which answers it.</summary>
     public bool Answer()
     {
         long now = Stopwatch.GetTimestamp();

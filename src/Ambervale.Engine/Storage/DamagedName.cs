@@ -1,6 +1,6 @@
 namespace Ambervale.Engine.Storage;
 
-/// <summary>The name under which whatever stands in the way of a file of the game's is set aside, and never written over.</summary>
+/// <summary>The name under which whatever stands in the way of a game's file is set aside, and never written over.</summary>
 public static class DamagedName
 {
     /// <summary>The first of "name.damaged-1", "name.damaged-2", … under which nothing stands yet.</summary>

@@ -18,7 +18,7 @@ public interface IFileStore
     /// </summary>
     void Create(string name, ReadOnlySpan<byte> content);
 
-    /// <summary>Renames a file, or whatever else stands under the name, in one step, replacing any file that has the new name.</summary>
+    /// <summary>Renames a file, or whatever stands under the name, in one step, replacing any file of the new name.</summary>
     void Move(string from, string to);
 
     void Delete(string name);

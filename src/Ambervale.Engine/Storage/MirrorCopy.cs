@@ -1,6 +1,6 @@
 namespace Ambervale.Engine.Storage;
 
-/// <summary>One of the two copies of a <see cref="MirroredFile"/>, with the temporary files that its saves are written to.</summary>
+/// <summary>One of the two copies of a <see cref="MirroredFile"/>, with the temporary files its saves are written to.</summary>
 internal sealed class MirrorCopy(string name)
 {
     public string Name => name;

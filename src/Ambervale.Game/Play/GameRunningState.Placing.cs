@@ -40,7 +40,7 @@ public sealed partial class GameRunningState
         OnBoardChanged();
     }
 
-    /// <summary>A coloured piece colours the colourless tunnel ends beside it; a colourless one takes its building's colour.</summary>
+    /// <summary>A coloured piece colours the colourless tunnel ends beside it; a colourless one takes its building's.</summary>
     private void PassColorsOn(PlacementBase piece)
     {
         if (DrawColor != EmptyColor)
@@ -99,7 +99,8 @@ public sealed partial class GameRunningState
         if (!gameSpawnManager.CanPlaceJunctionAt(tile, out PlacementBase? crossed))
             return false;
 
-        JunctionPlacement junction = resourcesDatabase.InitializeJunctionItem(tile, Map, DrawMaterial, DrawColor, gameSpawnManager.ByNight);
+        JunctionPlacement junction =
+            resourcesDatabase.InitializeJunctionItem(tile, Map, DrawMaterial, DrawColor, gameSpawnManager.ByNight);
         junction.SetBuildingType(type);
         junction.SetPlacementDirection(
             crossed.Direction.RunsAlong(Vector2Int.Right) ? PlacementDirection.TwoTopBottom : PlacementDirection.TwoLeftRight);

@@ -88,7 +88,8 @@ public sealed partial class GameRunningState
 
     private TunnelPlacement CreateTunnelEnd(Vector2Int tile, int number, BuildingType kind, Color color)
     {
-        TunnelPlacement end = resourcesDatabase.InitializeTunnelItem(tile, Map, gameSpawnManager.materials[color], color, gameSpawnManager.ByNight);
+        TunnelPlacement end = resourcesDatabase.InitializeTunnelItem(
+            tile, Map, gameSpawnManager.materials[color], color, gameSpawnManager.ByNight);
         Dress(end, kind, color);
         end.SetNumberConnection(number);
         end.SetWaterPlatform(gameSpawnManager.CheckWater(tile.X, tile.Y, true));

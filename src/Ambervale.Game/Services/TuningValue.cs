@@ -69,7 +69,7 @@ internal sealed class TuningValue
         _ => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "nothing",
     };
 
-    /// <summary>A text as written, but for breaks and other control characters, which would start a line of their own in the log.</summary>
+    /// <summary>A text as written, but for breaks and other control characters, which would break the log's line.</summary>
     private static string OnOneLine(string text) =>
         string.Concat(text.Select(letter => char.IsControl(letter) ? $"\\u{(int)letter:x4}" : letter.ToString()));
 

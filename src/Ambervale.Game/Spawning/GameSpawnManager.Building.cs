@@ -26,7 +26,8 @@ public sealed partial class GameSpawnManager
     /// <returns>Nothing when there is no house of that size.</returns>
     public CityPlacement? MakeCitySpawn(Vector2Int tile, BuildingType kind, PlacementSize size, Color color)
     {
-        CityPlacement? house = resourcesDatabase.InitializeCityItem(tile, mapReference, kind, size, materials[color], color, ByNight);
+        CityPlacement? house =
+            resourcesDatabase.InitializeCityItem(tile, mapReference, kind, size, materials[color], color, ByNight);
         if (house is null)
             return null;
 
@@ -71,7 +72,8 @@ public sealed partial class GameSpawnManager
 
     private StationPlacement BuildStation(Vector2Int tile, BuildingType kind, Color color)
     {
-        StationPlacement station = resourcesDatabase.InitializeStation(tile, mapReference, kind, materials[color], color, ByNight);
+        StationPlacement station =
+            resourcesDatabase.InitializeStation(tile, mapReference, kind, materials[color], color, ByNight);
         station.SetWaterPlatform(CheckWater(tile.X, tile.Y, checkCorners: true));
         Register(stationPlacements, station);
         return station;

@@ -73,8 +73,8 @@ public sealed partial class GameSpawnManager
     private void RestoreHouse(SavedCityPlacement saved)
     {
         Color color = NumberToColor(saved.color);
-        CityPlacement? house = resourcesDatabase.InitializeCityItem(
-            new(saved.x, saved.y), mapReference, saved.buildingType, saved.citySize, materials[color], color, ByNight, silent: true);
+        CityPlacement? house = resourcesDatabase.InitializeCityItem(new(saved.x, saved.y), mapReference, saved.buildingType,
+            saved.citySize, materials[color], color, ByNight, silent: true);
         if (house is null)
             return;
 

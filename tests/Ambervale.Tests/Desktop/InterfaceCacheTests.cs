@@ -8,7 +8,9 @@ public sealed class InterfaceCacheTests
     /// <summary>The renderer looks for what is unused only now and then.</summary>
     private const int FramesBetweenLooks = 300;
 
-    /// <summary>Skia lets go of a shared mask at one look, and of its texture at a look once that has been unused long enough.</summary>
+    /// <summary>
+    /// Skia lets go of a shared mask at one look, and of its texture at a look once it has lain unused long enough.
+    /// </summary>
     private const int Looks = 2;
 
     /// <summary>Longer than the renderer keeps what has not been drawn with.</summary>

@@ -49,7 +49,8 @@ public sealed class NightContrastTests(ITestOutputHelper output)
                     .MinBy(pair => Eyes.Distance(pair.a.Network, pair.b.Network));
                 float ground = GroundGap(lowest), between = Eyes.Distance(a.Network, b.Network);
                 string line = string.Create(CultureInfo.InvariantCulture,
-                    $"{name}: ground {ground:F1} ({lowest.Kind} {lowest.Color}), colours {between:F1} ({a.Kind} {a.Color}-{b.Color})");
+                    $"{name}: ground {ground:F1} ({lowest.Kind} {lowest.Color}), "
+                    + $"colours {between:F1} ({a.Kind} {a.Color}-{b.Color})");
                 table.AppendLine(line);
                 if (ground <= PaletteDistance || between <= PaletteDistance)
                     faint.Add(line);

@@ -39,7 +39,8 @@ public sealed class SecondCopyTests
         using RealProgram second = first.Beside();
         var clock = Stopwatch.StartNew();
         second.Start(("DISPLAY", screen.Display));
-        Assert.True(SpinWait.SpinUntil(() => screen.ShownWindows().Length == 2, Patience), "The window and a box are not both shown.");
+        Assert.True(SpinWait.SpinUntil(() => screen.ShownWindows().Length == 2, Patience),
+            "The window and a box are not both shown.");
         nint box = Assert.Single(screen.ShownWindows(), shown => shown != window);
         Assert.Equal(box, screen.ActiveWindow());
 
@@ -106,7 +107,8 @@ public sealed class SecondCopyTests
     private static void StoreLanguage(string dataFolder, string language)
     {
         BuildSettings build = BuildSettings.Load();
-        var store = new PreferenceStore(new DiskFileStore(dataFolder), SaveManager.FileName, build.StorePassword, build.StoreSalt, new MemoryLog());
+        var store = new PreferenceStore(
+            new DiskFileStore(dataFolder), SaveManager.FileName, build.StorePassword, build.StoreSalt, new MemoryLog());
         store.SetInt(SaveManager.settingsKey, 1);
         store.SetString(SaveManager.localizationKey, language);
         Assert.True(store.Save());

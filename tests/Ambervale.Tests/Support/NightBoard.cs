@@ -52,7 +52,7 @@ public sealed class NightBoard : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    /// <summary>Gives every piece its colour from the palette of a colour-blind setting, as a game started with it would.</summary>
+    /// <summary>Gives every piece its colour from a colour-blind setting's palette, as a game started with it would.</summary>
     public void Paint(int colorBlind)
     {
         Game.App.ColorBlind = colorBlind;
@@ -159,7 +159,9 @@ public sealed class NightBoard : IDisposable
         return area;
     }
 
-    /// <summary>Lays a straight line and a straight pipe of each colour on open land, clearing the trees around each as building would.</summary>
+    /// <summary>
+    /// Lays a straight line and pipe of each colour on open land, clearing the trees around each as building would.
+    /// </summary>
     private void Lay()
     {
         List<Vector2Int> open = [.. OpenTiles().OrderBy(tile => Around(tile).Count(other => Map.TreeAt(other) is not null))];

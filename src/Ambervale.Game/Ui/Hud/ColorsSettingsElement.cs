@@ -34,7 +34,7 @@ public sealed class ColorsSettingsElement : BoardPanel
     public Color pickedColor { get; private set; }
 
     /// <param name="confirmed">Told whether the chosen colour differs from the piece's, and which it is.</param>
-    /// <param name="shownAs">The colour that the board draws each of them in, which the swatches wear; by default their own.</param>
+    /// <param name="shownAs">The colour the board draws each of them in, which the swatches wear; by default their own.</param>
     public void SetPlacementToColor(PlacementBase piece, IReadOnlyList<Color> colors, Action<bool, Color>? confirmed,
         Action? canceled, Func<Color, Color>? shownAs = null)
     {

@@ -50,7 +50,7 @@ public static partial class Stories
     public static void RemoveEitherWay(Sketch s) => RemoveEitherWay(s, piece: null, inHand: false);
 
     /// <summary>The same, over pieces of the kind that the player laid, and beside the mouse that piece's button.</summary>
-    /// <param name="lit">The glyph of the button that the player's own bar has lit; the piece's button shows lit only then.</param>
+    /// <param name="lit">The glyph of the button that the player's own bar has lit; the piece's shows lit only then.</param>
     /// <param name="laid">The glyph of the piece that the player has been laying.</param>
     public static Story RemoveWhatWasLaid(Func<Glyph?> lit, Func<Glyph> laid) => s =>
     {

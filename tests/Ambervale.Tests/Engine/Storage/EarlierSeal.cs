@@ -14,11 +14,13 @@ internal static class EarlierSeal
 
     public static byte[] Seal(byte[] plain, string password = "password", string salt = "salt")
     {
-        byte[] key = HKDF.DeriveKey(HashAlgorithmName.SHA256, Encoding.UTF8.GetBytes(password), KeySize, Encoding.UTF8.GetBytes(salt));
+        byte[] key = HKDF.DeriveKey(
+            HashAlgorithmName.SHA256, Encoding.UTF8.GetBytes(password), KeySize, Encoding.UTF8.GetBytes(salt));
         byte[] box = [.. Mark, .. RandomNumberGenerator.GetBytes(NonceSize), .. new byte[TagSize + plain.Length]];
         using var aes = new AesGcm(key, TagSize);
         Span<byte> nonce = box.AsSpan(Mark.Length, NonceSize);
-        aes.Encrypt(nonce, plain, box.AsSpan(Mark.Length + NonceSize + TagSize), box.AsSpan(Mark.Length + NonceSize, TagSize), Mark);
+        aes.Encrypt(
+            nonce, plain, box.AsSpan(Mark.Length + NonceSize + TagSize), box.AsSpan(Mark.Length + NonceSize, TagSize), Mark);
         return box;
     }
 }

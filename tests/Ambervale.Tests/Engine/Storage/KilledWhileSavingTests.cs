@@ -49,7 +49,7 @@ public class KilledWhileSavingTests
         /// </summary>
         LeftoversPinned,
 
-        /// <summary>Links stand at the temporary names before each start, one to a file outside the folder, one to nowhere.</summary>
+        /// <summary>Links stand at the temporary names before each start, to a file outside the folder and to nowhere.</summary>
         LinksAtTemporaryNames,
     }
 
@@ -135,7 +135,8 @@ public class KilledWhileSavingTests
         Trouble.MainCopyPinned => warning == NewerBackup,
         Trouble.LeftoversPinned => Leftovers.Any(name => warning == $"{name} is in the way and stays: {name} is held fast."),
         _ => warning is "Using the last good copy, prefs.bak." or NewerBackup
-            || (trouble == Trouble.OneCopyFailsAndNothingIsRemoved && warning.Contains(" is in the way and stays: ", StringComparison.Ordinal)),
+            || (trouble == Trouble.OneCopyFailsAndNothingIsRemoved
+                && warning.Contains(" is in the way and stays: ", StringComparison.Ordinal)),
     };
 
     private static IFileStore Disk(string folder, Trouble trouble) => trouble switch
@@ -167,7 +168,8 @@ public class KilledWhileSavingTests
     /// <summary>In place of whatever a save cut short left there.</summary>
     private static void PutLinksAtTemporaryNames(TemporaryFolder folder, TemporaryFolder outside)
     {
-        foreach ((string temporary, string target) in new[] { ("prefs.tmp", outside[Kept]), ("prefs.bak.tmp", outside["nowhere"]) })
+        (string, string)[] links = [("prefs.tmp", outside[Kept]), ("prefs.bak.tmp", outside["nowhere"])];
+        foreach ((string temporary, string target) in links)
         {
             File.Delete(folder[temporary]);
             File.CreateSymbolicLink(folder[temporary], target);

@@ -158,7 +158,10 @@ public sealed class PieceTests : Workbench
     public void A_piece_hidden_while_it_appears_comes_back_whole()
     {
         PlacementBase[] pieces =
-            [Factory.InitializeStation(Vector2Int.Zero, Table, BuildingType.water, Materials[Red], Red, byNight: false), TwoColourHouse()];
+        [
+            Factory.InitializeStation(Vector2Int.Zero, Table, BuildingType.water, Materials[Red], Red, byNight: false),
+            TwoColourHouse(),
+        ];
         List<Vector3> standing = Corners(Table);
         Array.ForEach(pieces, piece => piece.AnimateIn());
         Game.Wait(0.1f);

@@ -30,11 +30,12 @@ public sealed class ResourcesDatabaseTests : Workbench
     [Fact]
     public void Only_a_house_that_has_a_model_is_made_and_heard()
     {
-        Assert.Null(
-            Factory.InitializeCityItem(Vector2Int.Zero, Table, BuildingType.power, PlacementSize.x3, Materials[Red], Red, byNight: false));
+        Assert.Null(Factory.InitializeCityItem(
+            Vector2Int.Zero, Table, BuildingType.power, PlacementSize.x3, Materials[Red], Red, byNight: false));
         Assert.Equal((0, 0), (Table.Children.Count, Game.TimesPlayed(AudioClipType.Spawn)));
 
-        Factory.InitializeCityItem(Vector2Int.Zero, Table, BuildingType.power, PlacementSize.x1, Materials[Red], Red, byNight: false);
+        Factory.InitializeCityItem(
+            Vector2Int.Zero, Table, BuildingType.power, PlacementSize.x1, Materials[Red], Red, byNight: false);
         Assert.Equal((1, 1), (Table.Children.Count, Game.TimesPlayed(AudioClipType.Spawn)));
     }
 

@@ -217,11 +217,13 @@ public sealed class SavedGameTests(ITestOutputHelper output) : IDisposable
             ("'color':3,'buildingType':1}", "'color':3,'buildingType':0}", "station on (-5, -5) has a colour"),
             ("'color':3,'buildingType':1}", "'color':3,'buildingType':3}", "station on (-5, -5) is of a sort"),
             ("'x':1,'y':2,'color':3,'buildingType':1", "'x':1,'y':2,'color':3,'buildingType':0", "tunnel end on (1, 2)"),
-            ("'x':1,'y':2,'color':3,'buildingType':1", "'x':1,'y':2,'color':3,'buildingType':7", "tunnel end on (1, 2) is of a sort"),
+            ("'x':1,'y':2,'color':3,'buildingType':1", "'x':1,'y':2,'color':3,'buildingType':7",
+                "tunnel end on (1, 2) is of a sort"),
             ("'number':2", "'number':0", "tunnel end on (1, 2) is of a sort"),
             ("'x':1,'y':0,'color':3,'buildingType':1", "'x':1,'y':0,'color':3,'buildingType':0", "junction on (1, 0)"),
             ("'buildingType':1,'number':2},", "'buildingType':1,'number':1},", "tunnel end on (1, 2) has no other end"),
-            ("'number':2}]", "'number':2},{'x':3,'y':3,'color':3,'buildingType':1,'number':2}]", "3 tunnel ends share the number 2"),
+            ("'number':2}]", "'number':2},{'x':3,'y':3,'color':3,'buildingType':1,'number':2}]",
+                "3 tunnel ends share the number 2"),
             ("'waterScore':7", "'waterScore':100000001", "score"),
         ];
 

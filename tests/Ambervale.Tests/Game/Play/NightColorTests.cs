@@ -24,13 +24,16 @@ public sealed class NightColorTests : PlayTest
         end.SetNumberConnection(1);
 
         Assert.Equal(Drawn(Red), house.floatingIcon.innerRenderer.First.Color);
-        Assert.Equal((Drawn(Gold), Drawn(Blue)), (pair.floatingIcon.innerRenderer.First.Color, pair.floatingIcon.innerRenderer.Second?.Color));
-        Assert.Equal(Drawn(Red), Assert.Single(house.gameSpawnIndicator.SelfAndDescendants().OfType<MeshNode>()).Color.WithAlpha(1));
+        var pairIcon = pair.floatingIcon.innerRenderer;
+        Assert.Equal((Drawn(Gold), Drawn(Blue)), (pairIcon.First.Color, pairIcon.Second?.Color));
+        MeshNode ring = Assert.Single(house.gameSpawnIndicator.SelfAndDescendants().OfType<MeshNode>());
+        Assert.Equal(Drawn(Red), ring.Color.WithAlpha(1));
         Assert.Equal(Drawn(Blue), end.connectionIcon.innerRenderer.Color);
 
         meadow.Station(meadow.Empty, At(-3), BuildingType.power);
         game.Draw(Grid, At(-3), At(-1));
         var panel = running.view.colorsSettingsElement;
-        Assert.Equal(panel.colorPicks.Select(Drawn), panel.ColorButtonIcons.Take(panel.colorPicks.Count).Select(swatch => swatch.Color));
+        Assert.Equal(
+            panel.colorPicks.Select(Drawn), panel.ColorButtonIcons.Take(panel.colorPicks.Count).Select(swatch => swatch.Color));
     }
 }

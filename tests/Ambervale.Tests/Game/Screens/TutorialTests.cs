@@ -145,7 +145,8 @@ public sealed class TutorialTests : IDisposable
             Rect[] rings = [.. from outline in painter.Outlines where outline.Color.WithAlpha(1) == Theme.Amber
                 select outline.Place.Shrink(-outline.Width / 2)];
             Assert.NotEmpty(rings);
-            Assert.All(rings, ring => Assert.True(bar.Contains(ring.Position) && bar.Contains(ring.End), $"{ring} leaves {bar}."));
+            Assert.All(rings, ring =>
+                Assert.True(bar.Contains(ring.Position) && bar.Contains(ring.End), $"{ring} leaves {bar}."));
             Assert.All(rings.Index(), a => Assert.All(rings.Skip(a.Index + 1), b => Assert.False(Overlap(a.Item, b))));
         }
     }

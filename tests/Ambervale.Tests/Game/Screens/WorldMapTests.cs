@@ -268,7 +268,9 @@ public sealed class WorldMapTests : IDisposable
         game.Click(Chooser.expertButton);
     }
 
-    /// <summary>Opens the mode menu, sees whether the expert and the challenge choices are painted with the lock, and closes it.</summary>
+    /// <summary>
+    /// Opens the mode menu, sees whether the expert and challenge choices are painted with the lock, and closes it.
+    /// </summary>
     private bool[] LocksOnTheModeMenu()
     {
         game.Click(Chooser.button);

@@ -22,7 +22,8 @@ public sealed class RecordsViewTests : IDisposable
     public void Dispose() => game.Dispose();
 
     /// <summary>Those of the keys that the panel's labels show, in the order in which it shows them.</summary>
-    private IEnumerable<string> Shown(string[] keys) => Labels.Select(label => label.Text.Key).OfType<string>().Where(keys.Contains);
+    private IEnumerable<string> Shown(string[] keys) =>
+        Labels.Select(label => label.Text.Key).OfType<string>().Where(keys.Contains);
 
     [Fact]
     public void The_panel_shows_posted_scores_and_progress_and_closes_by_its_button()

@@ -64,7 +64,8 @@ public sealed class RealProgram : IDisposable
     /// <summary>A share of the resident memory in bytes, as the kernel counts it: RssAnon, RssFile or RssShmem.</summary>
     public long ResidentShare(string kind)
     {
-        string line = File.ReadLines($"/proc/{process!.Id}/status").First(line => line.StartsWith(kind + ":", StringComparison.Ordinal));
+        string line = File.ReadLines($"/proc/{process!.Id}/status")
+            .First(line => line.StartsWith(kind + ":", StringComparison.Ordinal));
         return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) * Kilobyte;
     }
 
@@ -86,7 +87,8 @@ public sealed class RealProgram : IDisposable
     private string LogFile => Path.Combine(LogFolder, "ambervale.log");
 
     /// <summary>Another program on this one's data folder, as when the player starts the game twice.</summary>
-    public RealProgram Beside() => new(home, ownsHome: false) { Folder = Folder, Unprivileged = Unprivileged, LogFolder = LogFolder };
+    public RealProgram Beside() =>
+        new(home, ownsHome: false) { Folder = Folder, Unprivileged = Unprivileged, LogFolder = LogFolder };
 
     /// <summary>Makes everything in the home the player's, as it is on the player's own machine.</summary>
     public void GiveHomeToPlayer()
@@ -109,7 +111,8 @@ public sealed class RealProgram : IDisposable
 
     /// <summary>Sends a signal by its name, such as STOP, CONT or TERM.</summary>
     public void Signal(string name) =>
-        Assert.True(Process.Start("kill", [$"-{name}", process!.Id.ToString(CultureInfo.InvariantCulture)]).WaitForExit(Patience));
+        Assert.True(
+            Process.Start("kill", [$"-{name}", process!.Id.ToString(CultureInfo.InvariantCulture)]).WaitForExit(Patience));
 
     /// <summary>Ends the program as a crash or the task manager does, with no chance to tidy up.</summary>
     public void Kill()

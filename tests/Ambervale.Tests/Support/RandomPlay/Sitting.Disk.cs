@@ -210,7 +210,7 @@ public sealed partial class Sitting
         linksToClear.IntersectWith(host.Files.Links.Keys);
     }
 
-    /// <summary>A copy set aside on a full disk is missing until it is written again, and a start then takes the backup.</summary>
+    /// <summary>A copy set aside on a full disk is missing until written again, and a start then takes the backup.</summary>
     private void ForgetCopiesWrittenAgain() => unwrittenSinceSetAside.RemoveWhere(host.Files.IsFile);
 
     /// <summary>The stored data as the next start would find it, read without touching the disk.</summary>

@@ -98,7 +98,8 @@ public sealed partial class Sitting
     {
         if (isUnreadableToName && warning.StartsWith("The tuning document cannot be used. ", StringComparison.Ordinal))
             return !(isUnreadableToName = false);
-        return refusalsToName.RemoveWhere(key => warning.StartsWith($"The tuning value \"{key}\" of ", StringComparison.Ordinal)) == 1;
+        return refusalsToName.RemoveWhere(
+            key => warning.StartsWith($"The tuning value \"{key}\" of ", StringComparison.Ordinal)) == 1;
     }
 
     /// <summary>Once a run has shown its first screen, it has read the tuning document, and said what it refused.</summary>
