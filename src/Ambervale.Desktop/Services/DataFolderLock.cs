@@ -19,7 +19,8 @@ public sealed class DataFolderLock : IDisposable
 {
     public const string FileName = "ambervale.lock";
 
-    // Enough to set aside what stood at the path, and whatever a player's script put there again meanwhile.
+    // Enough to set aside what stood at the path, and to look again after a player's script or a copy without a turn
+    // changed it meanwhile.
     private const int Attempts = 3;
 
     // What each system reports when another process holds the file, and when the file system cannot be written.
