@@ -19,7 +19,8 @@ public sealed class DataFolderLock : IDisposable
 {
     public const string FileName = "ambervale.lock";
 
-    // Enough to set aside what stood at the path, and whatever a player's script put there again meanwhile.
+    // Enough to set aside what stood at the path, and to look again after a player's script or a copy without a turn
+    // changed it meanwhile.
     private const int Attempts = 3;
 
     // What each system reports when another process holds the file, and when the file system cannot be written.
@@ -99,7 +100,9 @@ public sealed class DataFolderLock : IDisposable
 
             try
             {
-                setAside.Add(MoveAside(path));
+                // Where a copy without a turn got there first, what stands at the path is looked at again.
+                if (MoveAside(path) is { } line)
+                    setAside.Add(line);
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
@@ -150,15 +153,62 @@ public sealed class DataFolderLock : IDisposable
     private static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
 
     /// <summary>Renames what stands at the path, a link itself and not what it leads to, under the first free name.</summary>
-    /// <returns>A line for the log.</returns>
-    private static string MoveAside(string path)
+    /// <remarks>
+    /// A copy that could not take its turn may find that another has already set the thing aside, or may even move the lock
+    /// file that the other has made since; that file goes back at once, before anyone could make another in its place.
+    /// </remarks>
+    /// <returns>A line for the log, or null where another copy got there first and nothing of this one's was moved.</returns>
+    private static string? MoveAside(string path)
     {
         string aside = DamagedName.FreeFor(path, Occupies);
-        // A link to a folder counts as a folder here, and is renamed as one: the link itself moves.
-        if (Directory.Exists(path))
-            Directory.Move(path, aside);
-        else
-            File.Move(path, aside, overwrite: false);
+        try
+        {
+            // A link to a folder counts as a folder here, and is renamed as one: the link itself moves.
+            if (Directory.Exists(path))
+                Directory.Move(path, aside);
+            else
+                File.Move(path, aside, overwrite: false);
+        }
+        catch (IOException error) when (error is FileNotFoundException or DirectoryNotFoundException || Occupies(aside))
+        {
+            // What was looked at is gone, or its free name was taken, by another copy.
+            return null;
+        }
+
+        if (IsHeldElsewhere(aside))
+        {
+            // Should a third copy have made a lock file there meanwhile, that one stands and this one is left aside.
+            try
+            {
+                File.Move(aside, path, overwrite: false);
+            }
+            catch (IOException)
+            {
+            }
+
+            return null;
+        }
+
         return $"{Path.GetFileName(path)} could not serve as the lock file and was set aside as {Path.GetFileName(aside)}.";
+    }
+
+    /// <summary>Whether the path names a plain file that another copy holds locked.</summary>
+    private static bool IsHeldElsewhere(string path)
+    {
+        if (Look(path) != Standing.PlainFile)
+            return false;
+        try
+        {
+            new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None).Dispose();
+            return false;
+        }
+        catch (IOException error) when (IsHeldElsewhere(error))
+        {
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 }

@@ -10,7 +10,8 @@ namespace Ambervale.Desktop.Services;
 /// <remarks>
 /// Without turns, a copy could look at the path, find a folder there, and then rename the lock file that another copy has
 /// made and locked in its place meanwhile. Windows needs none: there, a file that another process holds cannot be renamed.
-/// Where the folder cannot be locked (a network file system, a folder that cannot be read), each copy goes on at once.
+/// Where the folder cannot be locked (a network file system, a folder that cannot be read), each copy goes on at once, and
+/// the lock's own care in setting things aside keeps the copies apart.
 /// </remarks>
 internal sealed class FolderTurn : IDisposable
 {

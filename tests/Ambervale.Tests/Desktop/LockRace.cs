@@ -23,6 +23,9 @@ public static class LockRace
     private const string KeptOut = "out";
     private const string Done = "done";
 
+    private const UnixFileMode WriteOnly = UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+    private const UnixFileMode ReadWrite = WriteOnly | UnixFileMode.UserRead;
+
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     /// <summary>What may stand where the lock file belongs. Every one of them but a plain lock file is set aside.</summary>
@@ -38,6 +41,9 @@ public static class LockRace
         LinkToALockFile,
         LinkToAFolder,
         LinkToItsOwnFolder,
+
+        /// <summary>A folder, in a data folder that the player may write and enter but not read, so not lock.</summary>
+        FolderInAWriteOnlyDataFolder,
     }
 
     /// <summary>What one race showed, round by round.</summary>
@@ -47,7 +53,8 @@ public static class LockRace
     public sealed record Outcome(int[] Holders, int[] SetAside, bool[] Left);
 
     /// <summary>Whether the case needs a player whom a file's mode stops, as it does not stop an administrator.</summary>
-    public static bool NeedsPlayer(Standing standing) => standing is Standing.UnreadableFile or Standing.ReadOnlyLockFile;
+    public static bool NeedsPlayer(Standing standing) =>
+        standing is Standing.UnreadableFile or Standing.ReadOnlyLockFile or Standing.FolderInAWriteOnlyDataFolder;
 
     /// <summary>Races so many copies over so many rounds, and tells what each round came to.</summary>
     /// <param name="staggerMilliseconds">How much later each copy starts its rounds than the one before.</param>
@@ -60,6 +67,7 @@ public static class LockRace
         bool asPlayer = NeedsPlayer(standing) && Environment.IsPrivilegedProcess;
         if (asPlayer)
             GiveToPlayer(home.Path, standing, rounds);
+        SetDataFolderModes(standing, home.Path, rounds, WriteOnly);
 
         long startAt = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds() + StartLeadMilliseconds;
         Process[] racers = [.. Enumerable.Range(0, copies)
@@ -67,6 +75,7 @@ public static class LockRace
         try
         {
             string[][] lines = [.. racers.Select(racer => ReadUntilDone(racer))];
+            SetDataFolderModes(standing, home.Path, rounds, ReadWrite);
             int[] holders = [.. Enumerable.Range(0, rounds).Select(round =>
                 lines.Count(copy => !copy.Contains($"{round} {KeptOut}")))];
             int[] setAside = [.. Enumerable.Range(0, rounds).Select(round =>
@@ -146,6 +155,7 @@ public static class LockRace
                 File.WriteAllBytes(lockFile, []);
                 break;
             case Standing.Folder:
+            case Standing.FolderInAWriteOnlyDataFolder:
                 Directory.CreateDirectory(lockFile);
                 break;
             case Standing.Pipe:
@@ -185,7 +195,7 @@ public static class LockRace
     private static void GiveToPlayer(string home, Standing standing, int rounds)
     {
         Assert.True(Process.Start("chown", ["-R", "-h", "nobody:nogroup", home]).WaitForExit(Patience));
-        for (var round = 0; round < rounds; round++)
+        for (var round = 0; round < rounds && standing != Standing.FolderInAWriteOnlyDataFolder; round++)
         {
             string lockFile = Path.Combine(Folder(home, round), DataFolderLock.FileName);
             File.SetUnixFileMode(lockFile, standing == Standing.UnreadableFile
@@ -193,6 +203,14 @@ public static class LockRace
                 : UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
             Assert.True(Process.Start("chown", ["-h", "root:root", lockFile]).WaitForExit(Patience));
         }
+    }
+
+    /// <summary>Sets each round's data folder to the mode, where the case keeps the player from reading it.</summary>
+    [SupportedOSPlatform("linux")]
+    private static void SetDataFolderModes(Standing standing, string home, int rounds, UnixFileMode mode)
+    {
+        for (var round = 0; round < rounds && standing == Standing.FolderInAWriteOnlyDataFolder; round++)
+            File.SetUnixFileMode(Folder(home, round), mode);
     }
 
     private static Process Start(string home, int rounds, long startAt, bool asPlayer)
