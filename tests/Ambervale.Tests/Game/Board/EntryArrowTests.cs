@@ -2,6 +2,7 @@ using Ambervale.Engine.Scene;
 using Ambervale.Game.Board;
 using Ambervale.Game.Board.Icons;
 using Ambervale.Game.Maps.Terrain;
+using Ambervale.Game.Play;
 using Ambervale.Tests.Game.Play;
 
 namespace Ambervale.Tests.Game.Board;
@@ -13,6 +14,9 @@ public sealed class EntryArrowTests : PlayTest
 
     /// <summary>How far, in tiles, an arrow's point may stop short of the edge of the house it points into.</summary>
     private const float Touch = 0.03f;
+
+    /// <summary>The half-width, in tiles, of the band across a tile's middle where a crossing pipe with its collars lies.</summary>
+    private const float Middle = 0.15f;
 
     /// <summary>The tile left of the first house, from which it is entered.</summary>
     private static readonly Vector2Int Entry = new(-1, 0);
@@ -42,6 +46,32 @@ public sealed class EntryArrowTests : PlayTest
         Assert.False(second.IsEntry(Entry));
         AssertAgainstItsHouse(first, alone);
         Assert.All(alone.Zip(ArrowOn(first, Entry)), pair => Assert.InRange(Vector2.Distance(pair.First, pair.Second), 0, 1e-3f));
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 0)]
+    [InlineData(false, 2)]
+    public void An_arrow_leaves_the_middle_of_its_tile_in_sight_while_a_piece_lies_there(bool water, int across)
+    {
+        CityPlacement house = meadow.House(water ? Blue : Red, At(0));
+        DrawType kind = water ? Pipe : Grid;
+        game.Wait(1);
+        Vector2[] alone = ArrowOn(house, Entry);
+
+        // Straight into the house, or across the tile's middle from one side to the other.
+        game.Draw(kind, Entry + new Vector2Int(0, across), Entry - new Vector2Int(across == 0 ? 3 : 0, across));
+        game.Wait(1);
+        Assert.False(game.Board.CanPlaceAt(Entry, out _) || house.IsConnected);
+        Vector2[] beside = ArrowOn(house, Entry);
+        AssertAgainstItsHouse(house, beside);
+        float back = beside.Min(point => Vector2.Dot(point - new Vector2(Entry.X, Entry.Y), Inward(house)));
+        Assert.InRange(back, Middle, 0.5f);
+
+        game.Remove(Entry);
+        game.Wait(1);
+        Assert.True(game.Board.CanPlaceAt(Entry, out _));
+        Assert.All(alone.Zip(ArrowOn(house, Entry)), pair => Assert.InRange(Vector2.Distance(pair.First, pair.Second), 0, 1e-3f));
     }
 
     /// <summary>Where the arrow that lies on a tile covers the ground, in tiles, as the eye sees it.</summary>
