@@ -5,7 +5,7 @@ namespace Ambervale.Game.Ui.Hud;
 public sealed partial class GameRunningView
 {
     /// <summary>What the reference canvas leaves free between the toolbar and its right edge, less a margin either side.</summary>
-    private const float RoomBesideToolbar = 520;
+    private const float RoomBesideToolbar = 528;
 
     private static readonly Vector3 WarningPulse = new(0.2f, 0.36f, 0);
 
@@ -125,6 +125,7 @@ public sealed partial class GameRunningView
         Margin = Theme.Margin,
         Height = StockBar.Clearance - Theme.Margin,
         MaxWidth = RoomBesideToolbar,
+        Padding = new Insets(2 * Theme.Gap, Theme.Gap, 3 * Theme.Gap, Theme.Gap),
     };
 
     public TutorialElement stationMessage { get; } = new HintElement(Glyph.Named("Palette"), "StationHint");
