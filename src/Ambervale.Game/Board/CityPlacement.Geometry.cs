@@ -67,6 +67,9 @@ public sealed partial class CityPlacement
     /// <summary>Says whether another house is entered from the tile of one of <see cref="Needs"/>.</summary>
     public void SetEntryShared(int need, bool shared) => connectors[need].IsEntryShared = shared;
 
+    /// <summary>Says whether a piece lies on the tile of one of <see cref="Needs"/>.</summary>
+    public void SetEntryTaken(int need, bool taken) => connectors[need].IsEntryTaken = taken;
+
     /// <summary>Which of <see cref="Needs"/> a network serves, or -1.</summary>
     public int NeedOf(BuildingType type, Color color) =>
         buildingType == type && Color == color ? 0

@@ -45,6 +45,13 @@ internal sealed class HouseConnector : Node
         set => arrow.Shared = value;
     }
 
+    /// <summary>Whether a piece lies on the tile it is fed from, which the arrow must leave in sight.</summary>
+    public bool IsEntryTaken
+    {
+        get => arrow.OverPiece;
+        set => arrow.OverPiece = value;
+    }
+
     public void SetType(BuildingType need)
     {
         type = need;

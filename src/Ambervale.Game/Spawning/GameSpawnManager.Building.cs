@@ -42,7 +42,10 @@ public sealed partial class GameSpawnManager
         return house;
     }
 
-    /// <summary>Tells each house which of its entries another house shares, so that the two arrows there read as two.</summary>
+    /// <summary>
+    /// Tells each house which of its entries another house shares, so that the two arrows there read as two, and on which a
+    /// piece lies, so that the arrow leaves it in sight.
+    /// </summary>
     public void FitEntryArrows()
     {
         entryUses.Clear();
@@ -56,7 +59,10 @@ public sealed partial class GameSpawnManager
         {
             ReadOnlySpan<HouseNeed> needs = house.Needs;
             for (int i = 0; i < needs.Length; i++)
+            {
                 house.SetEntryShared(i, entryUses[needs[i].Entry] > 1);
+                house.SetEntryTaken(i, !CanPlaceAt(needs[i].Entry, out _));
+            }
         }
     }
 

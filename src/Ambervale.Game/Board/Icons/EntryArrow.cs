@@ -15,6 +15,12 @@ public sealed class EntryArrow : Behaviour, ILateUpdatable
     /// </summary>
     private const float SharedSize = 0.55f;
 
+    /// <summary>
+    /// The size of an arrow on a tile that holds a line, a pipe or a tunnel end: it keeps to the third of the tile against
+    /// its house, so that the piece across the tile's middle still reads from above.
+    /// </summary>
+    private const float CoveringSize = 0.45f;
+
     private const float ResizeTime = 0.2f;
 
     private readonly MeshNode arrow = new(ConnectorModels.Arrow) { CastsShadow = false };
@@ -25,13 +31,16 @@ public sealed class EntryArrow : Behaviour, ILateUpdatable
     /// <summary>Whether another house is entered from the same tile.</summary>
     public bool Shared { get; set; }
 
+    /// <summary>Whether a piece lies on the tile that the arrow lies on.</summary>
+    public bool OverPiece { get; set; }
+
     public void SetMaterial(Material material) => arrow.Material = material;
 
     public void LateUpdate()
     {
         // Drawn back towards its house's edge, where the point stays, and no thinner.
-        float step = (1 - SharedSize) * Time.Delta / ResizeTime;
-        size += Math.Clamp((Shared ? SharedSize : 1) - size, -step, step);
+        float step = (1 - CoveringSize) * Time.Delta / ResizeTime;
+        size += Math.Clamp((OverPiece ? CoveringSize : Shared ? SharedSize : 1) - size, -step, step);
         (Position, Scale) = (ConnectorModels.ArrowPoint * (1 - size), new Vector3(size, 1, size));
 
         // Shrinking towards the eye lifts the arrow without moving it on the screen.

@@ -4,6 +4,9 @@ namespace Ambervale.Game.Ui.Hud;
 
 public sealed partial class GameRunningView
 {
+    /// <summary>What the reference canvas leaves free between the toolbar and its right edge, less a margin either side.</summary>
+    private const float RoomBesideToolbar = 528;
+
     private static readonly Vector3 WarningPulse = new(0.2f, 0.36f, 0);
 
     private readonly Icon timeAction = new(Glyphs.Pause, Theme.ButtonIcon, Theme.Muted);
@@ -18,7 +21,8 @@ public sealed partial class GameRunningView
         [
             modifiersHolder,
             Stack(Anchor.TopRight, scoreHolder, FillWarning()),
-            Stack(Anchor.Top, rotationMessage, stationMessage, exchangeMessage),
+            Stack(Anchor.Top, stationMessage, exchangeMessage),
+            rotationMessage,
             FillClock(),
             resourceHolder,
             rotationSettingsElement,
@@ -112,7 +116,17 @@ public sealed partial class GameRunningView
 
     public UnavailableResource unavailableResource { get; } = new();
 
-    public TutorialElement rotationMessage { get; } = new HintElement(Glyphs.Rotator, "RotationHint");
+    /// <summary>
+    /// Beside the toolbar and no taller than it, since it stays while the player looks for houses to turn all over the board.
+    /// </summary>
+    public TutorialElement rotationMessage { get; } = new HintElement(Glyphs.Rotator, "RotationHint")
+    {
+        Anchor = Anchor.BottomRight,
+        Margin = Theme.Margin,
+        Height = StockBar.Clearance - Theme.Margin,
+        MaxWidth = RoomBesideToolbar,
+        Padding = new Insets(2 * Theme.Gap, Theme.Gap, 3 * Theme.Gap, Theme.Gap),
+    };
 
     public TutorialElement stationMessage { get; } = new HintElement(Glyph.Named("Palette"), "StationHint");
 

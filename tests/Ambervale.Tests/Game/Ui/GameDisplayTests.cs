@@ -176,4 +176,42 @@ public sealed class GameDisplayTests : IDisposable
 
         bool[] Shown() => [view.rotationMessage.Active, view.stationMessage.Active, view.exchangeMessage.Active];
     }
+
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    [InlineData(1080, 1920)]
+    public void The_rotation_hint_leaves_every_row_of_a_new_board_in_sight_and_the_toolbar_free(int width, int height)
+    {
+        game.Stage.Viewport = new Vector2(width, height);
+        game.Pick(DrawType.rotate);
+        game.Wait(1.5f);
+
+        Assert.True(view.rotationMessage.IsActiveInScene);
+        Rect hint = view.rotationMessage.WindowRect;
+        Assert.False(Overlap(hint, view.resourceHolder.WindowRect));
+        Vector2Int size = running.gameSpawnManager.CurrentMapSize, half = new(size.X / 2, size.Y / 2);
+        for (int y = -half.Y; y <= half.Y; y++)
+        {
+            for (int x = -half.X; x <= half.X; x++)
+                Assert.False(Overlap(hint, TileOnScreen(new Vector2Int(x, y))), $"tile ({x}, {y}) lies under the hint");
+        }
+    }
+
+    /// <summary>The window rectangle, from the top left, around a tile's four corners on the ground as drawn.</summary>
+    private Rect TileOnScreen(Vector2Int tile)
+    {
+        Vector2[] corners = [.. from corner in new[] { new Vector2(-1, -1), new(-1, 1), new(1, -1), new(1, 1) }
+            let ground = PlacementBase.ScenePosition(tile) + new Vector3(corner.X, 0, corner.Y) / 2
+            let point = game.Stage.Camera.WorldToScreenPoint(ground)
+            select new Vector2(point.X, game.Stage.Viewport.Y - point.Y)];
+        Vector2 low = corners.Aggregate(Vector2.Min), high = corners.Aggregate(Vector2.Max);
+        return new Rect(low, high - low);
+    }
+
+    private static bool Overlap(Rect one, Rect other) =>
+        !Vector2.GreaterThanOrEqualAny(one.Position, other.Position + other.Size)
+            && !Vector2.GreaterThanOrEqualAny(other.Position, one.Position + one.Size);
 }
