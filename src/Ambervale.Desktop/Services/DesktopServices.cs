@@ -3,7 +3,7 @@ using SDL;
 
 namespace Ambervale.Desktop.Services;
 
-/// <summary>The player's data folder, locked for this copy of the game, the log in it, and the services that work from there.</summary>
+/// <summary>The player's data folder, locked for this copy of the game, its log, and the services working from there.</summary>
 public sealed class DesktopServices : IDisposable
 {
     private const string FolderName = "Ambervale";
@@ -24,7 +24,8 @@ public sealed class DesktopServices : IDisposable
         if (folderLock.Problem is { } problem)
         {
             Log.Warning($"The data folder could not be locked, so a second copy of the game would not be stopped: {problem}");
-            Console.Error.WriteLine($"Ambervale cannot lock {DataFolder}, and would not stop a second copy of the game from using it.");
+            Console.Error.WriteLine(
+                $"Ambervale cannot lock {DataFolder}, and would not stop a second copy of the game from using it.");
         }
     }
 

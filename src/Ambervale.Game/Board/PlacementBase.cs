@@ -27,11 +27,12 @@ public abstract class PlacementBase : Behaviour
 
     public Material? MaterialSecondary { get; set; }
 
-    /// <summary>Whether the board that the piece stands on is lit by night, which changes how a colourless piece is painted.</summary>
+    /// <summary>Whether the piece's board is lit by night, which changes how a colourless piece is painted.</summary>
     public bool ByNight { get; set; }
 
     /// <summary>
-    /// The colour that the piece is drawn in, which by night may be its network's night look rather than <see cref="Node.Color"/>.
+    /// The colour that the piece is drawn in, which by night may be its network's night look rather than
+    /// <see cref="Node.Color"/>.
     /// Whatever stands for the piece's network beside it (an icon, a badge) wears this colour, so that the two read as one.
     /// </summary>
     public Color ShownColor => Material?.Color ?? Color;
@@ -39,7 +40,7 @@ public abstract class PlacementBase : Behaviour
     /// <summary>The same for the secondary colour of a two-colour house.</summary>
     public Color ShownColorSecondary => MaterialSecondary?.Color ?? ColorSecondary;
 
-    /// <summary>A piece that would fade into snow is greyed while it is colourless, so that it stands out on any ground.</summary>
+    /// <summary>A piece that would fade into snow is greyed while colourless, so that it stands out on any ground.</summary>
     protected bool GreysWhenColourless { get; init; }
 
     public static Vector3 ScenePosition(Vector2Int tile) => new(tile.X, Levels.Land, tile.Y);

@@ -269,7 +269,8 @@ public class DataFolderTests
         var cipher = new PreferenceCipher(build.StorePassword, build.StoreSalt);
         byte[] best = Records(("board/uk_london", "1234"));
         Directory.CreateDirectory(program.DataFolder);
-        File.WriteAllBytes(RecordFile(""), cipher.Seal(Records(("board/uk_london", "a score that was cut short")).AsSpan()[..^5], 2));
+        byte[] cutShort = Records(("board/uk_london", "a score that was cut short"))[..^5];
+        File.WriteAllBytes(RecordFile(""), cipher.Seal(cutShort, 2));
         File.WriteAllBytes(RecordFile(".bak"), cipher.Seal(best, 1));
 
         program.Start(Offscreen);

@@ -4,7 +4,7 @@ namespace Ambervale.Game.Ui.Hud;
 
 public sealed partial class GameRunningView
 {
-    /// <summary>What the reference canvas leaves free between the toolbar and its right edge, less a margin either side.</summary>
+    /// <summary>What the reference canvas leaves free between the toolbar and its right edge, less a margin each side.</summary>
     private const float RoomBesideToolbar = 528;
 
     private static readonly Vector3 WarningPulse = new(0.2f, 0.36f, 0);
@@ -95,7 +95,7 @@ public sealed partial class GameRunningView
 
     public ButtonSingleToggle deleteButton { get; } = new(Glyphs.Delete) { Side = Theme.LargeButton };
 
-    /// <summary>The button of the bar that is lit: the piece in hand or the bin, and none while the player looks around.</summary>
+    /// <summary>The bar's lit button: the piece in hand or the bin, and none while the player looks around.</summary>
     public ButtonSingleToggle? LitTool
     {
         get

@@ -15,7 +15,7 @@ public sealed class EntryArrowTests : PlayTest
     /// <summary>How far, in tiles, an arrow's point may stop short of the edge of the house it points into.</summary>
     private const float Touch = 0.03f;
 
-    /// <summary>The half-width, in tiles, of the band across a tile's middle where a crossing pipe with its collars lies.</summary>
+    /// <summary>The half-width, in tiles, of the band across a tile's middle where a crossing pipe and its collars lie.</summary>
     private const float Middle = 0.15f;
 
     /// <summary>The tile left of the first house, from which it is entered.</summary>
@@ -125,7 +125,8 @@ public sealed class EntryArrowTests : PlayTest
     {
         (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(degrees));
         Vector2 across = new(cos, sin);
-        float[] a = [.. one.Select(point => Vector2.Dot(point, across))], b = [.. other.Select(point => Vector2.Dot(point, across))];
+        float[] a = [.. one.Select(point => Vector2.Dot(point, across))];
+        float[] b = [.. other.Select(point => Vector2.Dot(point, across))];
         return a.Max() + Gap <= b.Min() || b.Max() + Gap <= a.Min();
     });
 }
