@@ -22,9 +22,6 @@ public sealed class LocalGamesService(PreferenceStore store, MainThreadQueue mai
     /// <summary>Whether the latest records reached no copy on the disk, so that the next start would not find them.</summary>
     public bool IsBehind => store.HasUnsavedChanges;
 
-    /// <summary>Whether the records stood only damaged at the start, and were set aside: what they held is gone.</summary>
-    public bool WasLost => store.WasLost;
-
     public long? BestScore(string boardId) =>
         long.TryParse(store.GetString(BoardPrefix + boardId), CultureInfo.InvariantCulture, out long score) ? score : null;
 

@@ -112,6 +112,24 @@ public class ProgressionTests
         using (new TestGame(host))
             Assert.Equal(reported, host.Log.Warnings);
         Assert.Equal(600, ((LocalGamesService)host.Services.Games).BestScore("B7"));
+        Assert.Single(host.Log.Infos, line => line.StartsWith($"{records} was written again", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Records_set_aside_by_a_start_that_was_cut_short_come_back_from_the_bests_in_the_preferences()
+    {
+        var host = new HeadlessHost();
+        using (var game = new TestGame(host))
+            game.App.platformManager.platformSystem.ReportLeaderboardScore("usa_central", 600);
+
+        // The start opens the damaged records, which sets them aside and leaves them whole but empty, and then ends.
+        const string records = LocalGamesService.FileName;
+        (host.Files.Contents[records], host.Files.Contents[records + ".bak"]) = ([1], [2]);
+        Assert.Null(((LocalGamesService)host.Services.Games).BestScore("usa_central"));
+        host.EndRun();
+
+        using (new TestGame(host))
+            Assert.Equal(600, new PlayerRecords((LocalGamesService)host.Services.Games, host.Build).BestScore("usa_central"));
     }
 
     private static bool OpensEastUsa(TestGame game)
