@@ -66,7 +66,8 @@ public static class LockRace
             Prepare(standing, Path.Combine(home.Path, Name(round)));
         bool asPlayer = NeedsPlayer(standing) && Environment.IsPrivilegedProcess;
         if (asPlayer)
-            GiveToPlayer(home.Path, standing, rounds);
+            Assert.True(Process.Start("chown", ["-R", "-h", "nobody:nogroup", home.Path]).WaitForExit(Patience));
+        KeepLockFilesFromThePlayer(home.Path, standing, rounds, asPlayer);
         SetDataFolderModes(standing, home.Path, rounds, WriteOnly);
 
         long startAt = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds() + StartLeadMilliseconds;
@@ -188,20 +189,23 @@ public static class LockRace
     }
 
     /// <summary>
-    /// Makes the rounds the player's, but for the lock files of the cases that keep the player from writing or reading them:
-    /// those stay the administrator's, read-only or unreadable.
+    /// Makes the lock files of the cases that keep the player from writing or reading them read-only or unreadable; where
+    /// the copies run as the player, they stay the administrator's.
     /// </summary>
     [SupportedOSPlatform("linux")]
-    private static void GiveToPlayer(string home, Standing standing, int rounds)
+    private static void KeepLockFilesFromThePlayer(string home, Standing standing, int rounds, bool asPlayer)
     {
-        Assert.True(Process.Start("chown", ["-R", "-h", "nobody:nogroup", home]).WaitForExit(Patience));
-        for (var round = 0; round < rounds && standing != Standing.FolderInAWriteOnlyDataFolder; round++)
+        if (standing is not (Standing.UnreadableFile or Standing.ReadOnlyLockFile))
+            return;
+
+        for (var round = 0; round < rounds; round++)
         {
             string lockFile = Path.Combine(Folder(home, round), DataFolderLock.FileName);
             File.SetUnixFileMode(lockFile, standing == Standing.UnreadableFile
-                ? UnixFileMode.UserRead | UnixFileMode.UserWrite
+                ? (asPlayer ? UnixFileMode.UserRead | UnixFileMode.UserWrite : UnixFileMode.None)
                 : UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
-            Assert.True(Process.Start("chown", ["-h", "root:root", lockFile]).WaitForExit(Patience));
+            if (asPlayer)
+                Assert.True(Process.Start("chown", ["-h", "root:root", lockFile]).WaitForExit(Patience));
         }
     }
 
