@@ -32,7 +32,11 @@ public sealed class EntryArrow : Behaviour, ILateUpdatable
     public bool Shared { get; set; }
 
     /// <summary>Whether a piece lies on the tile that the arrow lies on.</summary>
-    public bool OverPiece { get; set; }
+    public bool OverPiece
+    {
+        get;
+        set => (field, arrow.Mesh) = (value, value ? ConnectorModels.ArrowOverPiece : ConnectorModels.Arrow);
+    }
 
     public void SetMaterial(Material material) => arrow.Material = material;
 

@@ -42,10 +42,19 @@ internal static class ConnectorModels
 
     /// <summary>Lies on the tile that the house is fed from, and points in.</summary>
     public static Mesh Arrow => field ??= Build(model => model
-        .Flat(Porcelain, 0.035f, new(0, 0.51f), new(-0.37f, 0.93f), new(0.37f, 0.93f))
-        .Plate(Porcelain, new(0, 0.035f, 1.04f), new(0.29f, 0.24f))
+        .ArrowRim()
         .Flat(Live, 0.045f, new(0, 0.58f), new(-0.27f, 0.885f), new(0.27f, 0.885f))
         .Plate(Live, new(0, 0.045f, 0.995f), new(0.2f, 0.24f)));
+
+    /// <summary>
+    /// The same outline, drawn small over a line or pipe that may be of the house's own colour: all in porcelain, so that
+    /// it reads as an arrow against the piece beneath.
+    /// </summary>
+    public static Mesh ArrowOverPiece => field ??= Build(model => model.ArrowRim());
+
+    private static MeshBuilder ArrowRim(this MeshBuilder model) => model
+        .Flat(Porcelain, 0.035f, new(0, 0.51f), new(-0.37f, 0.93f), new(0.37f, 0.93f))
+        .Plate(Porcelain, new(0, 0.035f, 1.04f), new(0.29f, 0.24f));
 
     private static MeshBuilder Drive(this MeshBuilder model) => model.Plate(Color.White, new(0, 0.04f, 0.33f), new(0.4f, 0.34f));
 }
