@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Runtime;
 using System.Runtime.InteropServices;
 using Ambervale.Engine.Hosting;
 
@@ -14,29 +13,19 @@ internal sealed partial class ProcessMemory(ILog log) : IMemory
 {
     private const double Megabyte = 1_000_000;
 
-    // Which of the two heaps are trimmed; to compare them in a long sitting.
-    private static readonly string Trim = Environment.GetEnvironmentVariable("AMBERVALE_TRIM") ?? "both";
-
     private bool hasNativeTrim = OperatingSystem.IsLinux();
 
     public void GiveBack()
     {
         var clock = Stopwatch.StartNew();
         long before = Environment.WorkingSet;
-        if (Trim is "both" or "managed")
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        if (Trim is "compact")
-        {
-            GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
-        }
-
-        if (Trim is "both" or "native")
-            TrimNativeHeap();
+        // Trimmed alone, either heap still let the sitting grow; together they held it level.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        TrimNativeHeap();
         clock.Stop();
         long after = Environment.WorkingSet;
         log.Information(string.Create(CultureInfo.InvariantCulture,
-            $"Gave back {(before - after) / Megabyte:0.0} MB in {clock.Elapsed.TotalMilliseconds:0} ms ({Trim}): " +
+            $"Gave back {(before - after) / Megabyte:0.0} MB in {clock.Elapsed.TotalMilliseconds:0} ms: " +
             $"{after / Megabyte:0.0} MB resident, {GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte:0.0} MB managed heap"));
     }
 
