@@ -47,7 +47,8 @@ internal static class Endurance
     /// games, and from <see cref="LateFrom"/> on when there are enough games for it.
     /// </summary>
     /// <param name="throughTheMenu">One game in so many goes back through the menu and the world map.</param>
-    public static (double PerGame, double? Late) GrowthPerGame(string published, int games, int throughTheMenu = GamesThroughTheMenu)
+    public static (double PerGame, double? Late) GrowthPerGame(
+        string published, int games, int throughTheMenu = GamesThroughTheMenu)
     {
         if (games <= WarmUpGames + 1)
             throw new ArgumentOutOfRangeException(nameof(games), $"More than {WarmUpGames + 1} games are needed.");
@@ -83,8 +84,8 @@ internal static class Endurance
             series.Add(program.Memory / Megabyte);
             Console.Error.WriteLine(FormattableString.Invariant(
                 $"game {game + 1}: {series[^1]:0.0} MB resident after {clock.Elapsed.TotalMinutes:0.0} min, ")
-                + $"{Share(program, "RssAnon")} anonymous, {Share(program, "RssFile")} of files, {Share(program, "RssShmem")} shared; "
-                + LastGivenBack(program));
+                + $"{Share(program, "RssAnon")} anonymous, {Share(program, "RssFile")} of files, "
+                + $"{Share(program, "RssShmem")} shared; {LastGivenBack(program)}");
         }
 
         screen.CloseWindow();

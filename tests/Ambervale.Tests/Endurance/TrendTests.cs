@@ -16,7 +16,7 @@ public sealed class TrendTests
     private const double Steepest = 2;
 
     [Fact]
-    public void AnEvenRiseIsFoundExactly()
+    public void An_even_rise_is_found_exactly()
     {
         double[] readings = [.. Enumerable.Range(0, Games).Select(game => Level + Rise * game)];
 
@@ -33,7 +33,7 @@ public sealed class TrendTests
     [InlineData(12, Outlier)]
     [InlineData(Games, Outlier)]
     [InlineData(Games, -Outlier)]
-    public void OneReadingOffDoesNotSwingIt(int game, double offBy)
+    public void One_reading_off_does_not_swing_it(int game, double offBy)
     {
         double[] readings = [.. Enumerable.Repeat(Level, Games)];
         readings[game - 1] += offBy;
@@ -47,7 +47,7 @@ public sealed class TrendTests
     }
 
     [Fact]
-    public void ItStartsAtTheGameItIsGiven()
+    public void It_starts_at_the_game_it_is_given()
     {
         // Steep at first, then level: the late line sees only the level part.
         double[] readings = [.. Enumerable.Range(1, Games).Select(game => Level + Math.Min(game, 15) * 2.0)];
@@ -57,6 +57,6 @@ public sealed class TrendTests
     }
 
     [Fact]
-    public void ItNeedsTwoReadings() =>
+    public void It_needs_two_readings() =>
         Assert.Throws<ArgumentOutOfRangeException>(() => Trend.PerGame([Level, Level, Level, Level], FirstCounted));
 }
