@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
-# Plays whole games in a row in the published program, as someone who builds nothing would, and prints the average growth of
-# its resident memory per game after the first few: name, value, unit, budget. See docs/performance.md.
+# Plays whole games in a row in the published program, as someone who builds nothing would, and prints the growth of its
+# resident memory per game, fitted by a line after the first few games and again late in the sitting: name, value, unit,
+# budget. See docs/performance.md.
 # Usage: ./endurance.sh [games [through-the-menu]]      It takes about a minute a game; one game in five, or in so many,
 # goes back through the menu and the world map.
 set -euo pipefail

@@ -6,7 +6,8 @@ namespace Ambervale.Benchmarks;
 
 /// <summary>
 /// A long sitting in the published program, with its window and its sound: whole games in a row, played by someone who builds
-/// nothing. The resident memory after each game is the series; its figure is the average growth per game after the first few.
+/// nothing. The resident memory after each game is the series; its figures are the slopes of the least-squares lines through
+/// it, after the first few games and late in the sitting.
 /// </summary>
 internal static class Endurance
 {
@@ -14,6 +15,15 @@ internal static class Endurance
 
     /// <summary>Half a megabyte a game, in megabytes.</summary>
     public const double Budget = 0.5;
+
+    /// <summary>Late in a sitting what is built once has long been built, so less is allowed.</summary>
+    public const double LateBudget = 0.3;
+
+    /// <summary>The first game of the late line, counting from 1.</summary>
+    public const int LateFrom = 16;
+
+    /// <summary>Fewer late games than this give a line that two readings could tilt.</summary>
+    private const int LateGamesNeeded = 10;
 
     private const double Megabyte = 1_000_000;
 
@@ -32,9 +42,13 @@ internal static class Endurance
     /// <summary>Held longer than a tap, the space key hurries the day.</summary>
     private static readonly TimeSpan Hurry = TimeSpan.FromSeconds(4);
 
-    /// <summary>Plays the games, writes the series to the error stream and gives the average growth per game in megabytes.</summary>
+    /// <summary>
+    /// Plays the games, writes the series to the error stream and gives the growth per game in megabytes: after the first few
+    /// games, and from <see cref="LateFrom"/> on when there are enough games for it.
+    /// </summary>
     /// <param name="throughTheMenu">One game in so many goes back through the menu and the world map.</param>
-    public static double GrowthPerGame(string published, int games, int throughTheMenu = GamesThroughTheMenu)
+    public static (double PerGame, double? Late) GrowthPerGame(
+        string published, int games, int throughTheMenu = GamesThroughTheMenu)
     {
         if (games <= WarmUpGames + 1)
             throw new ArgumentOutOfRangeException(nameof(games), $"More than {WarmUpGames + 1} games are needed.");
@@ -70,7 +84,8 @@ internal static class Endurance
             series.Add(program.Memory / Megabyte);
             Console.Error.WriteLine(FormattableString.Invariant(
                 $"game {game + 1}: {series[^1]:0.0} MB resident after {clock.Elapsed.TotalMinutes:0.0} min, ")
-                + $"{Share(program, "RssAnon")} anonymous, {Share(program, "RssFile")} of files, {Share(program, "RssShmem")} shared");
+                + $"{Share(program, "RssAnon")} anonymous, {Share(program, "RssFile")} of files, "
+                + $"{Share(program, "RssShmem")} shared; {LastGivenBack(program)}");
         }
 
         screen.CloseWindow();
@@ -78,11 +93,15 @@ internal static class Endurance
         Assert.DoesNotContain("[ERR]", program.Log);
 
         // The first games fill what is built once, and the rest must hold level.
-        double average = (series[^1] - series[WarmUpGames - 1]) / (games - WarmUpGames);
         Console.Error.WriteLine(string.Join(" ",
             series.Select(megabytes => megabytes.ToString("0", CultureInfo.InvariantCulture))));
-        return average;
+        double? late = games - LateFrom + 1 >= LateGamesNeeded ? Trend.PerGame(series, LateFrom) : null;
+        return (Trend.PerGame(series, WarmUpGames + 1), late);
     }
+
+    /// <summary>The program's own account of the memory that it gave back at the end of the game.</summary>
+    private static string LastGivenBack(RealProgram program) =>
+        program.Log.Split('\n').LastOrDefault(line => line.Contains("Gave back", StringComparison.Ordinal))?.Trim() ?? "";
 
     private static string Share(RealProgram program, string kind) =>
         (program.ResidentShare(kind) / Megabyte).ToString("0.0", CultureInfo.InvariantCulture);

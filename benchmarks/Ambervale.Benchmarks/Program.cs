@@ -10,8 +10,15 @@ if (args is [FreshProcess.Command, var task, var argument])
 if (args is [Endurance.Command, var game, var games, .. var every])
 {
     int throughTheMenu = every is [var count] ? int.Parse(count, CultureInfo.InvariantCulture) : Endurance.GamesThroughTheMenu;
-    double growth = Endurance.GrowthPerGame(game, int.Parse(games, CultureInfo.InvariantCulture), throughTheMenu);
+    (double growth, double? late) =
+        Endurance.GrowthPerGame(game, int.Parse(games, CultureInfo.InvariantCulture), throughTheMenu);
     Console.WriteLine(FormattableString.Invariant($"memory_growth {growth:0.##} MB/game {Endurance.Budget}"));
+    if (late is { } lateGrowth)
+    {
+        Console.WriteLine(FormattableString.Invariant(
+            $"memory_growth_from_{Endurance.LateFrom} {lateGrowth:0.##} MB/game {Endurance.LateBudget}"));
+    }
+
     return 0;
 }
 

@@ -1,5 +1,6 @@
 using Ambervale.Desktop.Audio;
 using Ambervale.Desktop.Painting;
+using Ambervale.Desktop.Services;
 using Ambervale.Desktop.Windowing;
 using Ambervale.Engine.Audio;
 using Ambervale.Engine.Hosting;
@@ -30,6 +31,8 @@ internal sealed class DesktopHost(ILog log, HostServices services) : IHost, IDis
     public Typefaces Typefaces { get; } = new();
 
     public Gamepads Gamepads { get; } = new();
+
+    public IMemory Memory { get; } = new ProcessMemory(log);
 
     public IReadOnlyList<string> PreferredLanguages { get; } = ReadLanguages();
 

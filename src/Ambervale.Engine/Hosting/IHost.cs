@@ -23,6 +23,8 @@ public interface IHost
 
     IHaptics Haptics { get; }
 
+    IMemory Memory { get; }
+
     HostServices Services { get; }
 
     /// <summary>The two-letter codes of the user's languages, the favourite first.</summary>

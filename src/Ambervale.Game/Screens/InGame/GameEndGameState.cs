@@ -60,6 +60,9 @@ public sealed class GameEndGameState : BaseState
         view.SetTitle(Won ? "Congratulations" : "GameOver");
         view.SetDescription(Won ? "WonDescription" : "LostDescription");
         reviewRutine = Application.StartRoutine(Application.LaunchReview());
+
+        // The board lies still and the panel has yet to show: a pause here goes unseen.
+        Application.Host.Memory.GiveBack();
     }
 
     public override void OnStateLeave()

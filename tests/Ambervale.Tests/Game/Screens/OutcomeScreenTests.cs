@@ -80,6 +80,32 @@ public sealed class OutcomeScreenTests : IDisposable
     }
 
     [Fact]
+    public void Each_finished_game_hands_back_free_memory_once_on_its_end_screen_and_never_in_play()
+    {
+        game.StartGame(location: 1);
+        game.EndDay();
+        game.TakeReward();
+        game.LoseAHouse();
+        game.Click(Revive.reviveButton);
+        game.Wait(3);
+        Assert.Equal(0, game.Host.MemoryGivenBack);
+
+        game.LoseAHouse();
+        game.Click(Revive.backButton);
+        game.Wait(3);
+        Assert.Equal((ApplicationState.End, 1), (game.App.applicationState, game.Host.MemoryGivenBack));
+
+        game.Click(End.playAgainButton);
+        game.Wait(3);
+        game.LoseAHouse();
+        game.Click(Revive.backButton);
+        game.Wait(1);
+        game.Click(End.menuButton);
+        game.Wait(3);
+        Assert.Equal((ApplicationState.Menu, 2), (game.App.applicationState, game.Host.MemoryGivenBack));
+    }
+
+    [Fact]
     public void The_revive_offer_runs_out_after_ten_seconds()
     {
         game.StartGame(location: 1);

@@ -7,7 +7,7 @@ using Microsoft.Extensions.Time.Testing;
 namespace Ambervale.Tests.Support.Hosting;
 
 /// <summary>A machine without a window: its clock moves only when told. It outlives the applications that run on it.</summary>
-public sealed partial class HeadlessHost : IHost, IHaptics
+public sealed partial class HeadlessHost : IHost, IHaptics, IMemory
 {
     public static Typefaces Typefaces { get; } = new();
 
@@ -31,6 +31,9 @@ public sealed partial class HeadlessHost : IHost, IHaptics
 
     public bool HasQuit { get; private set; }
 
+    /// <summary>How often the game has handed back free memory; the headless machine only counts.</summary>
+    public int MemoryGivenBack { get; private set; }
+
     TimeProvider IHost.Clock => Clock;
 
     ILog IHost.Log => Log;
@@ -41,6 +44,8 @@ public sealed partial class HeadlessHost : IHost, IHaptics
 
     IHaptics IHost.Haptics => this;
 
+    IMemory IHost.Memory => this;
+
     void IHost.Quit() => HasQuit = true;
 
     void IHaptics.Prepare()
@@ -50,4 +55,6 @@ public sealed partial class HeadlessHost : IHost, IHaptics
     void IHaptics.PlayBrief() => BriefVibrations++;
 
     void IHaptics.PlaySharp() => SharpVibrations++;
+
+    void IMemory.GiveBack() => MemoryGivenBack++;
 }
