@@ -30,7 +30,7 @@ internal static class Endurance
     /// <summary>What is built on first use stays for the run: landscapes, models, pools and the caches of the drivers.</summary>
     private const int WarmUpGames = 3;
 
-    /// <summary>A game in five goes back through the menu and the world map, the others start again from the end screen.</summary>
+    /// <summary>A game in five goes back through the menu and the world map, the others again from the end screen.</summary>
     public const int GamesThroughTheMenu = 5;
 
     /// <summary>A revive in three is taken, the others are declined.</summary>
