@@ -28,7 +28,13 @@ public static class GameExits
     /// <summary>Leaves for the menu, which is always in daylight, without saving again.</summary>
     public static void QuitToMenu(this GameApplication application)
     {
-        application.gameRunning.OnQuitGame(true);
+        GameRunningState game = application.gameRunning;
+        bool unfinished = !(game.WonGame || game.LostGame);
+        game.OnQuitGame(true);
         application.nightMode.OnNightModeChanged(false);
+
+        // A game left from the pause menu passed no end screen; the black cover that opens the menu hides the pause.
+        if (unfinished)
+            application.Host.Memory.GiveBack();
     }
 }

@@ -106,6 +106,19 @@ public sealed class OutcomeScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_game_left_from_the_pause_menu_hands_back_free_memory_once_as_the_menu_opens()
+    {
+        game.StartGame(location: 1);
+        game.Click(game.Running.view.backButton);
+        game.Wait(1);
+        Assert.Equal((ApplicationState.Resume, 0), (game.App.applicationState, game.Host.MemoryGivenBack));
+
+        game.Click(game.App.gameResume.view.mainMenuButton);
+        game.Wait(3);
+        Assert.Equal((ApplicationState.Menu, 1), (game.App.applicationState, game.Host.MemoryGivenBack));
+    }
+
+    [Fact]
     public void The_revive_offer_runs_out_after_ten_seconds()
     {
         game.StartGame(location: 1);
