@@ -19,6 +19,10 @@ public class DataFolderTests
 
     private static readonly (string, string) Offscreen = ("SDL_VIDEO_DRIVER", "offscreen");
 
+    private const UnixFileMode Owner = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+    private const UnixFileMode Everyone = Owner | UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
+        | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
+
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
     private static readonly TimeSpan GlanceInterval = TimeSpan.FromMilliseconds(50);
 
@@ -186,21 +190,37 @@ public class DataFolderTests
         program.GiveHomeToPlayer();
         File.SetUnixFileMode(program.DataFolder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
 
-        for (var start = 1; start <= 2; start++)
-        {
-            program.Start(variables);
-            Assert.True(SpinWait.SpinUntil(() => TimesLoaded() == start, Patience), $"Start {start} never logged.");
-            program.Signal("TERM");
-            Assert.Equal(0, program.WaitForExit().Code);
-        }
-
-        Assert.Single(LogFolders());
+        StartTwiceWithTheLogAmong(program, temporary, variables);
+        Assert.Single(Directory.GetDirectories(temporary), folder => folder != taken);
         Assert.Empty(Directory.EnumerateFileSystemEntries(elsewhere));
+    }
 
-        IEnumerable<string> LogFolders() => Directory.GetDirectories(temporary).Where(folder => folder != taken);
+    /// <summary>Temporary folders that pass their group on to what is made in them, as some systems set them up.</summary>
+    public static TheoryData<string, UnixFileMode> PassingOnTheirGroup => new()
+    {
+        { "the player's own", UnixFileMode.SetGroup | Owner },
+        { "everyone's", UnixFileMode.SetGroup | Everyone },
+    };
 
-        int TimesLoaded() => LogFolders().Select(folder => Path.Combine(folder, "ambervale.log"))
-            .Sum(log => File.Exists(log) ? File.ReadAllText(log).Split(Loaded).Length - 1 : 0);
+    [LinuxTheory]
+    [MemberData(nameof(PassingOnTheirGroup))]
+    [SupportedOSPlatform("linux")]
+    public void Under_a_temporary_folder_that_passes_on_its_group_every_start_keeps_its_log_in_the_usual_folder(
+        string whose, UnixFileMode mode)
+    {
+        using var program = new RealProgram { Unprivileged = true };
+        string temporary = Path.Combine(program.Home, "tmp");
+        string usual = Path.Combine(temporary, $"Ambervale-logs-{RealProgram.Player}");
+        (string, string)[] variables = [Offscreen, ("TMPDIR", temporary), ("SDL_AUDIO_DRIVER", "dummy")];
+        Directory.CreateDirectory(program.DataFolder);
+        Directory.CreateDirectory(temporary);
+        program.GiveHomeToPlayer();
+        File.SetUnixFileMode(temporary, mode);
+        File.SetUnixFileMode(program.DataFolder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+
+        StartTwiceWithTheLogAmong(program, temporary, variables);
+        string[] made = Directory.GetDirectories(temporary);
+        Assert.True(made is [string only] && only == usual, $"Under {whose} temporary folder: {string.Join(", ", made)}.");
     }
 
     [SmallDiskTheory]
@@ -282,6 +302,24 @@ public class DataFolderTests
         Assert.Equal(best, cipher.Open(File.ReadAllBytes(RecordFile(""))).Content);
 
         string RecordFile(string ending) => Path.Combine(program.DataFolder, "records.dat" + ending);
+    }
+
+    /// <summary>
+    /// Starts and closes a program whose data folder cannot be written twice, each time once its log among the temporary
+    /// files says that it has loaded.
+    /// </summary>
+    private static void StartTwiceWithTheLogAmong(RealProgram program, string temporary, (string, string)[] variables)
+    {
+        for (var start = 1; start <= 2; start++)
+        {
+            program.Start(variables);
+            Assert.True(SpinWait.SpinUntil(() => TimesLoaded() == start, Patience), $"Start {start} never logged.");
+            program.Signal("TERM");
+            Assert.Equal(0, program.WaitForExit().Code);
+        }
+
+        int TimesLoaded() => Directory.GetDirectories(temporary).Select(folder => Path.Combine(folder, "ambervale.log"))
+            .Sum(log => File.Exists(log) ? File.ReadAllText(log).Split(Loaded).Length - 1 : 0);
     }
 
     /// <summary>Every file and folder under a folder whose name begins so.</summary>
